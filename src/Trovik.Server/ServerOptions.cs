@@ -1,0 +1,27 @@
+namespace Trovik.Server;
+
+/// <summary>Where a <see cref="GameServer"/> listens, what it serves and the keys it shares with the game.</summary>
+public sealed record ServerOptions
+{
+    public const string DefaultUrls = "http://127.0.0.1:5870";
+    public const string DefaultSigningKey = "trovik-development-signing-key-0";
+    public const string DefaultReceiptKey = "trovik-development-receipt-key-0";
+
+    /// <summary>Addresses separated by semicolons. Port 0 takes any free port.</summary>
+    public string Urls { get; init; } = DefaultUrls;
+
+    /// <summary>Holds the database and, during maintenance, <c>maintenance.txt</c>. Created when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The folder that holds <c>server/</c> and <c>game/</c>.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public string SigningKey { get; init; } = DefaultSigningKey;
+
+    public string ReceiptKey { get; init; } = DefaultReceiptKey;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Adds log outputs. Without any the server writes nothing.</summary>
+    public Action<ILoggingBuilder>? Logging { get; init; }
+}

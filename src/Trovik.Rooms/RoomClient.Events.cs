@@ -7,7 +7,7 @@ public sealed partial class RoomClient
 {
     private readonly Queue<Action<IRoomCallbacks>> _callbacks = new();
 
-    /// <summary>Delivers the callbacks and calls that are due; call it once a frame. If one throws, the rest stay queued.</summary>
+    /// <summary>Call once a frame: delivers the callbacks and calls that are due. If one throws, the rest wait.</summary>
     public void Dispatch()
     {
         // Counted, so that a peer that keeps sending cannot keep the frame from ending.

@@ -88,7 +88,7 @@ public sealed partial class RoomClient : IDisposable
             EndConnection(_link, DisconnectCause.Requested);
     }
 
-    /// <summary>Disconnects and makes this device the master of a room of its own, until the next <see cref="Connect"/>.</summary>
+    /// <summary>Disconnects and makes this device master of its own room until the next <see cref="Connect"/>.</summary>
     public void GoOffline()
     {
         Disconnect();

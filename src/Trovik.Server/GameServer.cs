@@ -1,4 +1,5 @@
 using Trovik.Server.Accounts;
+using Trovik.Server.Rooms;
 using Trovik.Server.Storage;
 
 namespace Trovik.Server;
@@ -31,12 +32,14 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(options.Time)
             .AddSingleton(_ => new Database(options.DataFolder))
             .AddSingleton<SignIns>();
+        builder.Services.AddRooms();
 
         var app = builder.Build();
         try
         {
             var signIns = app.Services.GetRequiredService<SignIns>();
             app.UseWhen(http => http.Request.Path.StartsWithSegments("/rooms"), rooms => rooms.Use(signIns.Require));
+            app.MapRooms();
             await app.StartAsync().ConfigureAwait(false);
             return new GameServer(app);
         }

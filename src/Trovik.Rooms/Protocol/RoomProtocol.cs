@@ -16,7 +16,7 @@ public static class RoomProtocol
     public const int MaxCallBytes = 8 * 1024;
     public const int MaxMessageBytes = 16 * 1024;
 
-    /// <summary>A queue this long takes no more of what the other player sends, so a flood cannot disconnect its victim.</summary>
+    /// <summary>A queue this long drops what the other player sends, so a flood cannot disconnect its victim.</summary>
     public const int FloodLimit = 1024;
 
     /// <summary>A queue this long ends its connection.</summary>

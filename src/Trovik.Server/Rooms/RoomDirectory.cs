@@ -1,0 +1,128 @@
+using Trovik.Rooms;
+using Trovik.Rooms.Protocol;
+
+namespace Trovik.Server.Rooms;
+
+/// <summary>
+/// Everyone connected and every room, oldest first. One lock orders all requests, which settles races for a seat; nothing
+/// waits while holding it.
+/// </summary>
+sealed class RoomDirectory(int maxUsers)
+{
+    readonly Lock gate = new();
+    readonly HashSet<Member> members = [];
+    readonly List<HostedRoom> rooms = [];
+
+    public bool Admit(Member member)
+    {
+        lock (gate)
+        {
+            var admitted = members.Count < maxUsers && members.Add(member);
+            member.Send(admitted ? new RoomEvent.Welcome(member.UserId) : new RoomEvent.ServerFull());
+            return admitted;
+        }
+    }
+
+    public void Dismiss(Member member)
+    {
+        lock (gate)
+        {
+            Unseat(member);
+            members.Remove(member);
+            member.EndEvents();
+        }
+    }
+
+    public void Handle(Member member, RoomRequest request)
+    {
+        lock (gate)
+        {
+            Apply(member, request);
+            if (request.IsAnswered())
+                member.Send(new RoomEvent.Handled());
+        }
+    }
+
+    void Apply(Member member, RoomRequest request)
+    {
+        switch (request)
+        {
+            case RoomRequest.Introduce(var nickname, var properties) when member.Room is null:
+                member.Nickname = string.Concat(nickname.Where(c => !char.IsControl(c)).Take(RoomProtocol.MaxNameLength));
+                member.Properties = properties;
+                break;
+            case RoomRequest.Create(var name, var options):
+                if (Create(member, name, options) is { } notCreated)
+                    member.Send(new RoomEvent.CreateFailed(notCreated));
+                break;
+            case RoomRequest.Join(var name):
+                if (Join(member, rooms.Find(room => room.IsNamed(name, member))) is { } notJoined)
+                    member.Send(new RoomEvent.JoinFailed(notJoined));
+                break;
+            case RoomRequest.JoinRandom search:
+                if (JoinRandom(member, search) is { } notFound)
+                    member.Send(new RoomEvent.RandomJoinFailed(notFound));
+                break;
+            case RoomRequest.Close:
+                member.Room?.Close();
+                break;
+            case RoomRequest.Leave when member.Room is not null:
+                Unseat(member);
+                member.Send(new RoomEvent.Left());
+                break;
+            case RoomRequest.SetRoomProperties(var changes):
+                member.Room?.Change(changes);
+                break;
+            case RoomRequest.SetPlayerProperties(var changes):
+                member.Properties = member.Properties.With(changes);
+                member.Room?.Tell(new RoomEvent.PlayerChanged(member.Number, changes));
+                break;
+            case RoomRequest.Call(var name, var arguments):
+                member.Room?.Tell(new RoomEvent.Called(name, arguments), except: member);
+                break;
+        }
+    }
+
+    RoomError? Create(Member member, string? name, RoomOptions options)
+    {
+        if (member.Room is not null || (name is not null && name != member.UserId))
+            return RoomError.NotAllowed;
+
+        // The owner's earlier room may linger, with a guest or a dead connection in it. The name passes to the new one.
+        if (name is not null)
+            rooms.RemoveAll(room => room.IsNamed(name, member));
+
+        var created = new HostedRoom(name ?? Guid.NewGuid().ToString(), member.Game, options);
+        rooms.Add(created);
+        created.Add(member);
+        return null;
+    }
+
+    RoomError? JoinRandom(Member member, RoomRequest.JoinRandom search)
+    {
+        if (LobbyFilter.Parse(search.Filter) is not { } filter)
+            return RoomError.BadFilter;
+        var offered = rooms.FindAll(room => room.IsOffered(search.Lobby, filter, member));
+        var choice = search.Order == JoinOrder.FillFirst ? 0 : Random.Shared.Next(offered.Count);
+        return Join(member, offered.ElementAtOrDefault(choice));
+    }
+
+    static RoomError? Join(Member member, HostedRoom? room)
+    {
+        if (room is null)
+            return RoomError.NotFound;
+        var refusal = member.Room is null ? room.Refusal(member) : RoomError.NotAllowed;
+        if (refusal is null)
+            room.Add(member);
+        return refusal;
+    }
+
+    void Unseat(Member member)
+    {
+        if (member.Room is not { } room)
+            return;
+        room.Remove(member);
+        if (room.IsEmpty)
+            rooms.Remove(room);
+    }
+}

@@ -24,5 +24,6 @@ public sealed class Room
     /// <summary>Whoever has been in the room longest.</summary>
     public RoomPlayer MasterClient => OtherPlayer is { } other && other.Number < _local.Number ? other : _local;
 
-    internal RoomPlayer? Find(int number) => number == _local.Number ? _local : number == OtherPlayer?.Number ? OtherPlayer : null;
+    internal RoomPlayer? Find(int number) =>
+        number == _local.Number ? _local : number == OtherPlayer?.Number ? OtherPlayer : null;
 }

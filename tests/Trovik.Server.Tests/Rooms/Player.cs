@@ -31,7 +31,8 @@ public sealed class Player : IRoomCallbacks
         return cookies;
     }
 
-    public void Connect(Uri server, string version = "1") => Assert.True(Client.Connect(server, "app", version, SignIn(server, id)));
+    public void Connect(Uri server, string version = "1") =>
+        Assert.True(Client.Connect(server, "app", version, SignIn(server, id)));
 
     /// <summary>Waits as a virtual clock does, without frames, and then runs one.</summary>
     public async Task<string[]> Answer()

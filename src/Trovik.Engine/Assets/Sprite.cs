@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Trovik.Engine;
+
+/// <summary>A picture. An SVG is parsed when first needed, and rasterised once for each doubling of its size on screen.</summary>
+public sealed class Sprite
+{
+    private const int LargestSide = 4096;
+
+    // A picture drawn up to this much larger than it was rasterised still looks sharp.
+    private const float Slack = 0.2f;
+
+    private readonly Lazy<SKPicture?> _picture;
+    private readonly List<(float Scale, SKImage Image)> _rasters = [];
+    private readonly SKImage? _bitmap;
+    private float _pixelScale;
+
+    private Sprite(string name, Vector2 size, Func<SKPicture?> parse, SKImage? bitmap = null)
+    {
+        (Name, Size, _bitmap) = (name, size, bitmap);
+        _picture = new Lazy<SKPicture?>(parse);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The native size, in screen units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The edge that slicing leaves unstretched; an SVG gives it as <c>data-border</c> on its root.</summary>
+    public float Border { get; private init; }
+
+    /// <summary>Null unless the data is an SVG document with a plain width and height.</summary>
+    public static Sprite? FromSvg(string name, byte[] svg)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new MemoryStream(svg));
+            reader.MoveToContent();
+            float Number(string key) => float.TryParse(reader.GetAttribute(key), CultureInfo.InvariantCulture, out var n) ? n : 0;
+            var size = new Vector2(Number("width"), Number("height"));
+            return reader.LocalName == "svg" && size is { X: > 0 and <= LargestSide, Y: > 0 and <= LargestSide }
+                ? new Sprite(name, size, () => Parse(svg)) { Border = Number("data-border") }
+                : null;
+        }
+        catch (XmlException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null unless the data is a whole PNG image of a sane size.</summary>
+    public static Sprite? FromPng(string name, byte[] png)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: { Width: <= LargestSide, Height: <= LargestSide } })
+            return null;
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? new Sprite(name, new Vector2(bitmap.Width, bitmap.Height), () => null, SKImage.FromBitmap(bitmap))
+            : null;
+    }
+
+    internal static Sprite Blank(string name) => new(name, Vector2.One, () => null);
+
+    internal void WarmUp() => _ = _picture.Value;
+
+    /// <summary>The pixels to draw with, when a unit of the sprite covers <paramref name="zoom"/> screen units.</summary>
+    internal SKImage? Raster(float zoom, float pixelScale)
+    {
+        if (_bitmap != null || _picture.Value is not { } picture)
+            return _bitmap;
+        if (pixelScale != _pixelScale)
+        {
+            _rasters.ForEach(static raster => raster.Image.Dispose());
+            _rasters.Clear();
+            _pixelScale = pixelScale;
+        }
+
+        var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) - Slack), -3, 3);
+        var scale = MathF.Min(pixelScale * MathF.Pow(2, octave), LargestSide / MathF.Max(Size.X, Size.Y));
+        foreach (var raster in _rasters)
+        {
+            if (raster.Scale == scale)
+                return raster.Image;
+        }
+
+        var info = new SKImageInfo((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        surface.Canvas.DrawPicture(picture);
+        _rasters.Add((scale, surface.Snapshot()));
+        return _rasters[^1].Image;
+    }
+
+    private static SKPicture? Parse(byte[] svg)
+    {
+        // Downloaded artwork may name other files or addresses; none of them is ever read.
+        Svg.SvgDocument.ResolveExternalImages = Svg.SvgDocument.ResolveExternalElements = Svg.ExternalType.None;
+        try
+        {
+            return new SKSvg().Load(new MemoryStream(svg));
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The parser throws many kinds; a broken picture draws nothing.
+            return null;
+        }
+    }
+}

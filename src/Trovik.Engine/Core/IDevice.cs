@@ -1,0 +1,18 @@
+namespace Trovik.Engine;
+
+/// <summary>What the game may ask of the machine that it runs on.</summary>
+public interface IDevice
+{
+    string Model { get; }
+
+    string OperatingSystem { get; }
+
+    string Clipboard { get; }
+
+    void OpenUrl(string url);
+
+    void KeepScreenAwake(bool awake);
+
+    /// <summary>Starts text entry, with the input method's window beside the given screen area; null ends it.</summary>
+    void SetTextEntry(Rect? area);
+}

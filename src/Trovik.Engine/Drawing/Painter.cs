@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Trovik.Engine;
+
+/// <summary>What a graphic draws with. The canvas is in the node's own space, except that Skia's y points down.</summary>
+internal sealed class Painter : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MostTints = 256;
+
+    private readonly SKPaint _shape = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _image = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private SKCanvas? _canvas;
+    private Matrix3x2 _toPixels;
+    private float _alpha;
+
+    public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    /// <summary>Window pixels to a screen unit.</summary>
+    public float PixelScale { get; set; }
+
+    /// <summary>Screen units to a unit of the node.</summary>
+    public float Zoom { get; private set; }
+
+    public static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
+
+    public static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public static SKRect ToSkia(Rect screenRect, Matrix3x2 toWindow)
+    {
+        var pixels = screenRect.Transform(toWindow);
+        return new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+    }
+
+    public void Begin(SKCanvas canvas, Matrix3x2 toScreen, Matrix3x2 toWindow, float alpha)
+    {
+        (_canvas, _alpha, _toPixels) = (canvas, alpha, toScreen * toWindow);
+        Zoom = MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        Enter(Matrix3x2.Identity);
+    }
+
+    /// <summary>Draws from now on in another space, given as its transform into the node's.</summary>
+    public void Enter(Matrix3x2 toNode)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * toNode * _toPixels;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    public SKPaint Fill(Color color, SKShader? shader = null)
+    {
+        _shape.Style = SKPaintStyle.Fill;
+        _shape.Color = color.ToSkia(_alpha);
+        _shape.Shader = shader;
+        return _shape;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        _shape.StrokeWidth = width;
+        return _shape;
+    }
+
+    /// <summary>A paint that multiplies an image by a colour.</summary>
+    public SKPaint Tint(Color color, SKShader? shader = null)
+    {
+        var rgb = color.WithAlpha(1).ToSkia();
+        _image.Color = Color.White.ToSkia(color.A * _alpha);
+        _image.ColorFilter = rgb == SKColors.White ? null : TintFilter(rgb);
+        _image.Shader = shader;
+        return _image;
+    }
+
+    public void DrawSprite(Sprite sprite, Rect area, Color color)
+    {
+        if (Raster(sprite, MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)) is { } image)
+            Canvas.DrawImage(image, ToSkia(area), Smooth, Tint(color));
+    }
+
+    /// <summary>The sprite's pixels for drawing it <paramref name="stretch"/> times its native size in the node's space.</summary>
+    public SKImage? Raster(Sprite sprite, float stretch) => stretch > 0 ? sprite.Raster(stretch * Zoom, PixelScale) : null;
+
+    /// <summary>Nudges a picture onto whole pixels when it is drawn upright at just the scale it was made for.</summary>
+    public SKRect SnapToPixels(SKRect area, float madeAtScale)
+    {
+        if (_toPixels.M12 != 0 || MathF.Abs(_toPixels.M11 - madeAtScale) > 1e-4f || MathF.Abs(_toPixels.M22 + madeAtScale) > 1e-4f)
+            return area;
+        var corner = Vector2.Transform(new Vector2(area.Left, -area.Top), _toPixels);
+        var nudge = (Vector2.Round(corner) - corner) / madeAtScale;
+        area.Offset(nudge.X, nudge.Y);
+        return area;
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        _shape.Dispose();
+        _image.Dispose();
+    }
+
+    private SKColorFilter TintFilter(SKColor rgb)
+    {
+        if (_tints.TryGetValue(rgb, out var filter))
+            return filter;
+        if (_tints.Count >= MostTints)
+            ForgetTints();
+        return _tints[rgb] = SKColorFilter.CreateBlendMode(rgb, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Trovik.Engine;
+
+/// <summary>Draws a stage, letterboxed, on a surface.</summary>
+internal sealed class Renderer : IDisposable
+{
+    // Blurring a small copy of the world and stretching it costs a fraction of blurring every pixel.
+    private const int BlurShrink = 6;
+    private const float BlurSigma = 1.4f;
+
+    private static readonly SKColor Letterbox = new(0x14, 0x1C, 0x33);
+
+    private readonly DrawList _list = new();
+    private readonly Painter _painter = new();
+    private readonly SKPaint _blur = new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
+    private (Surface Owner, SKSurface Sharp, SKSurface Blurred)? _scratch;
+
+    public Node? HitTest(Stage stage, Vector2 point)
+    {
+        _list.Collect(stage);
+        return _list.HitTest(point);
+    }
+
+    public void Draw(Stage stage, Surface surface)
+    {
+        _list.Collect(stage);
+        var fit = new AspectFitter(surface.Width, surface.Height);
+        var screen = Painter.ToSkia(Screen.Bounds, fit.ToWindow);
+        var canvas = surface.Skia.Canvas;
+        var background = stage.Scene.Camera.Background.ToSkia();
+        _painter.PixelScale = fit.Scale;
+
+        var isLetterboxed = screen.Width < surface.Width - 1 || screen.Height < surface.Height - 1;
+        if (isLetterboxed)
+            canvas.Clear(Letterbox);
+        canvas.Save();
+        canvas.ClipRect(screen);
+        canvas.Clear(background);
+        var firstSharp = stage.Scene.Camera.Blur ? DrawBlurredWorld(surface, screen, background) : 0;
+        DrawItems(canvas, fit.ToWindow, firstSharp, _list.Items.Count);
+        canvas.Restore();
+        surface.Flush();
+    }
+
+    public void Dispose()
+    {
+        DisposeScratch();
+        _blur.Dispose();
+        _painter.Dispose();
+    }
+
+    private int DrawBlurredWorld(Surface surface, SKRect screen, SKColor background)
+    {
+        const int width = Screen.Width / BlurShrink, height = Screen.Height / BlurShrink;
+        if (_scratch?.Owner != surface)
+        {
+            DisposeScratch();
+            _scratch = (surface, surface.CreateScratch(width, height), surface.CreateScratch(width, height));
+        }
+
+        var (_, sharp, blurred) = _scratch.Value;
+        var firstUi = _list.Items.FindIndex(static item => item.Layer == SortingLayer.UI);
+        var count = firstUi < 0 ? _list.Items.Count : firstUi;
+        sharp.Canvas.Clear(background);
+        DrawItems(sharp.Canvas, new AspectFitter(width, height).ToWindow, 0, count);
+        sharp.Draw(blurred.Canvas, 0, 0, _blur);
+
+        var canvas = surface.Skia.Canvas;
+        canvas.Save();
+        canvas.Translate(screen.Left, screen.Top);
+        canvas.Scale(screen.Width / width, screen.Height / height);
+        blurred.Draw(canvas, default, Painter.Smooth, null);
+        canvas.Restore();
+        return count;
+    }
+
+    private void DrawItems(SKCanvas canvas, Matrix3x2 toWindow, int first, int end)
+    {
+        for (var i = first; i < end; i++)
+        {
+            var item = _list.Items[i];
+            if (item.Alpha <= 0 || item.ToScreen.GetDeterminant() == 0 || IsOutOfSight(item))
+                continue;
+            var depth = canvas.Save();
+            if (item.Clip != Screen.Bounds)
+                canvas.ClipRect(Painter.ToSkia(item.Clip, toWindow));
+            _painter.Begin(canvas, item.ToScreen, toWindow, item.Alpha);
+            Log.Guard((item.Graphic, _painter), static job => job.Graphic.Draw(job._painter));
+            canvas.RestoreToCount(depth);
+        }
+    }
+
+    // The margin leaves room for outlines.
+    private static bool IsOutOfSight(in DrawList.Item item) =>
+        item.Graphic.StaysInRect && !item.Graphic.Node.Rect.Transform(item.ToScreen).Expand(12).Overlaps(item.Clip);
+
+    private void DisposeScratch()
+    {
+        _scratch?.Sharp.Dispose();
+        _scratch?.Blurred.Dispose();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Trovik.Engine;
+
+/// <summary>One line of editable text, with input-method composition and paste. It shows itself through the parts it is given.</summary>
+public sealed class TextField(Node node, Label label, Label placeholder, Graphic caret) : Selectable(node)
+{
+    private const double BlinkPeriod = 1;
+
+    private string _text = "";
+    private string _composition = "";
+    private int _caret;
+    private double _lastEditAt;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Enter was pressed.</summary>
+    public event Action? Submitted;
+
+    /// <summary>The field lost the keyboard, by Enter or by a click elsewhere.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>In UTF-16 units; a character is never cut in two.</summary>
+    public int CharacterLimit { get; set; } = 64;
+
+    public Func<char, bool> Accepts { get; set; } = _ => true;
+
+    public bool IsFocused => Run.Current.Input.Focus == this;
+
+    public string Text
+    {
+        get => _text;
+        set => Edit(value, value.Length);
+    }
+
+    public void Focus()
+    {
+        Run.Current.Input.Focus = this;
+        Edit(_text, _text.Length);
+    }
+
+    public override void OnPointerDown(Pointer pointer)
+    {
+        base.OnPointerDown(pointer);
+        if (Interactable)
+            Focus();
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        placeholder.Enabled = label.Text.Length == 0 && !IsFocused;
+        caret.Enabled = IsFocused && (Time.UnscaledNow - _lastEditAt) % BlinkPeriod < BlinkPeriod / 2;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (IsFocused)
+            Run.Current.Input.Focus = null;
+    }
+
+    internal void OnFocusLost()
+    {
+        Compose("");
+        EditEnded?.Invoke(_text);
+    }
+
+    internal void Compose(string composition)
+    {
+        _composition = composition;
+        Edit(_text, _caret);
+    }
+
+    internal void Insert(string typed)
+    {
+        _composition = "";
+        var accepted = string.Concat(typed.Where(unit => !char.IsControl(unit) && Accepts(unit)));
+        var length = Math.Clamp(CharacterLimit - _text.Length, 0, accepted.Length);
+        if (length > 0 && char.IsHighSurrogate(accepted[length - 1]))
+            length--;
+        Edit(_text.Insert(_caret, accepted[..length]), _caret + length);
+    }
+
+    internal void OnKey(Key key)
+    {
+        // While a word is being composed, the keys belong to the input method.
+        if (_composition.Length > 0)
+            return;
+        var before = StringInfo.ParseCombiningCharacters(_text).LastOrDefault(start => start < _caret);
+        var after = _caret + StringInfo.GetNextTextElementLength(_text, _caret);
+        switch (key)
+        {
+            case Key.Backspace: Edit(_text[..before] + _text[_caret..], before); break;
+            case Key.Delete: Edit(_text[.._caret] + _text[after..], _caret); break;
+            case Key.Left: Edit(_text, before); break;
+            case Key.Right: Edit(_text, after); break;
+            case Key.Home: Edit(_text, 0); break;
+            case Key.End: Edit(_text, _text.Length); break;
+            case Key.Paste: Insert(Application.Device.Clipboard.Trim()); break;
+            case Key.Enter:
+                Run.Current.Input.Focus = null;
+                Submitted?.Invoke();
+                break;
+        }
+    }
+
+    private void Edit(string text, int caretAt)
+    {
+        var hasChanged = text != _text;
+        (_text, _caret, _lastEditAt) = (text, caretAt, Time.UnscaledNow);
+        label.Text = text.Insert(caretAt, _composition);
+
+        var (rect, drawnWidth) = (label.Node.Rect, label.TextSize.X);
+        var share = label.Text.Length == 0 ? 0 : label.Measure(label.Text[..(caretAt + _composition.Length)]) / label.PreferredWidth;
+        var x = rect.Min.X + (rect.Width - drawnWidth) * label.Alignment.X + drawnWidth * share;
+        caret.Node.LocalPosition = label.Node.LocalPosition + new Vector2(x, rect.Center.Y);
+        if (hasChanged)
+            Changed?.Invoke(text);
+    }
+}

@@ -1,4 +1,6 @@
 using Trovik.Server.Accounts;
+using Trovik.Server.Api;
+using Trovik.Server.Content;
 using Trovik.Server.Rooms;
 using Trovik.Server.Storage;
 
@@ -7,6 +9,8 @@ namespace Trovik.Server;
 /// <summary>The running server: game API, room hub, asset bundles and notice pages behind one address.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    internal const string PagesPath = "/production/";
+
     readonly WebApplication app;
 
     GameServer(WebApplication app)
@@ -19,8 +23,11 @@ public sealed class GameServer : IAsyncDisposable
     public Uri Address { get; }
 
     /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
+    /// <exception cref="InvalidDataException">A content file is faulty. The message names the file and the reason.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
+        var loading = Task.Run(() => new GameContent(options.ContentFolder));
+
         // The empty builder reads no settings files and watches no folders, which keeps an embedded start short.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
@@ -30,7 +37,7 @@ public sealed class GameServer : IAsyncDisposable
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))
             .AddRoutingCore()
             .AddSingleton(options.Time)
-            .AddSingleton(_ => new Database(options.DataFolder))
+            .AddSingleton(_ => new Database(options.DataFolder, options.Time))
             .AddSingleton<SignIns>();
         builder.Services.AddRooms();
 
@@ -40,6 +47,7 @@ public sealed class GameServer : IAsyncDisposable
             var signIns = app.Services.GetRequiredService<SignIns>();
             app.UseWhen(http => http.Request.Path.StartsWithSegments("/rooms"), rooms => rooms.Use(signIns.Require));
             app.MapRooms();
+            MapGame(app, options, await loading.ConfigureAwait(false));
             await app.StartAsync().ConfigureAwait(false);
             return new GameServer(app);
         }
@@ -54,6 +62,18 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    static void MapGame(WebApplication app, ServerOptions options, GameContent content)
+    {
+        var maintenance = new Maintenance(options);
+        var api = new ApiEndpoint(options, content, app.Services.GetRequiredService<Database>(), maintenance);
+        app.Map("/api/{**path}", http => api.HandleAsync(http, PathOf(http)));
+        app.MapGet("/asset/production/android/{path}", http => content.Bundles.Serve(PathOf(http)).ExecuteAsync(http));
+        app.MapGet(PagesPath + Maintenance.FileName, http => maintenance.Serve().ExecuteAsync(http));
+        app.MapGet(PagesPath + "{**path}", http => content.Pages.Serve(PathOf(http)).ExecuteAsync(http));
+
+        static string PathOf(HttpContext http) => $"{http.GetRouteValue("path")}";
     }
 
     /// <summary>Leaves Ctrl+C and termination signals to the program that owns the server.</summary>

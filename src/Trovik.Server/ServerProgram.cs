@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Microsoft.Data.Sqlite;
 
 namespace Trovik.Server;
 
@@ -29,7 +28,7 @@ static class ServerProgram
             await stopped.Task;
             return 0;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or SqliteException
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException
                                       or FormatException or InvalidOperationException)
         {
             Console.Error.WriteLine($"The server cannot start: {e.Message}");

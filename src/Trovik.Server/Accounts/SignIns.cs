@@ -1,28 +1,35 @@
 using System.Security.Claims;
-using System.Security.Cryptography;
-using System.Text;
-using Dapper;
+using Trovik.Server.Api;
+using Trovik.Server.Players;
 using Trovik.Server.Storage;
 
 namespace Trovik.Server.Accounts;
 
-/// <summary>Tells from the sign-in cookie which player a request comes from.</summary>
+/// <summary>The sign-in cookie, which tells which player a request comes from.</summary>
 sealed class SignIns(Database database)
 {
     public const string CookieName = "trovik_sign_in";
 
-    /// <summary>Middleware: answers 401 to a stranger, and otherwise makes the player's id the user identifier.</summary>
+    public static void Start(Call call, Player player)
+    {
+        var secret = Secret.New();
+        call.Store.AddSignIn(player.Id, Secret.Hash(secret));
+        call.Http.Response.Cookies.Append(CookieName, secret, new CookieOptions { HttpOnly = true, SameSite = SameSiteMode.Strict });
+    }
+
+    public static Player? PlayerOf(HttpContext http, Store store) =>
+        http.Request.Cookies[CookieName] is { } secret ? store.FindSignedIn(Secret.Hash(secret)) : null;
+
+    /// <summary>Middleware: refuses a stranger, and otherwise makes the player's id the user identifier.</summary>
     public async Task Require(HttpContext http, RequestDelegate next)
     {
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(http.Request.Cookies[CookieName] ?? "")));
-        var id = await database.RunAsync(db => db.ExecuteScalar<int?>("SELECT id FROM players WHERE sign_in_hash = @hash", new { hash }));
-        if (id is null)
+        if (await database.RunAsync(store => PlayerOf(http, store)) is not { } player)
         {
-            http.Response.StatusCode = StatusCodes.Status401Unauthorized;
+            await new Refusal(ErrorCode.NotSignedIn).WriteAsync(http.Response);
             return;
         }
 
-        http.User = new ClaimsPrincipal(new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, $"{id}")], CookieName));
+        http.User = new ClaimsPrincipal(new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, $"{player.Id}")], CookieName));
         await next(http);
     }
 }

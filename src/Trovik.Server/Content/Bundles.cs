@@ -1,0 +1,58 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+using System.Text;
+
+namespace Trovik.Server.Content;
+
+/// <summary>The downloadable asset bundles: each sub-folder becomes one zip, and a description with its hash and checksum.</summary>
+sealed class Bundles
+{
+    // Without a fixed time the same files would give another hash, and another download, after every start.
+    static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    readonly Dictionary<string, IResult> files = [];
+    readonly List<string> manifests = [];
+
+    public Bundles(string folder)
+    {
+        var sources = Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];
+        foreach (var source in sources.Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetFileName(source);
+            new ContentFile(source).Require(!name.Contains('-'), "the game reads a bundle's name up to the first hyphen");
+            var zip = Zip(source);
+            var hash = Convert.ToHexStringLower(XxHash128.Hash(zip));
+            var manifest = $"{name}-{hash}-manifest.json";
+            var description = new { Name = name, AssetHash = hash, Crc = Crc32.HashToUInt32(zip), Dependency = Array.Empty<string>() };
+            files[$"{name}-{hash}"] = Results.Bytes(zip, "application/zip");
+            files[manifest] = Results.Text(Json.Write(description), "application/json");
+            manifests.Add(manifest);
+        }
+
+        Version = ContentFile.VersionOf(Encoding.UTF8.GetBytes(string.Concat(manifests)));
+    }
+
+    /// <summary>The file names of the descriptions.</summary>
+    public IReadOnlyList<string> Manifests => manifests;
+
+    public int Version { get; }
+
+    public IResult Serve(string fileName) => files.GetValueOrDefault(fileName) ?? Results.NotFound();
+
+    static byte[] Zip(string source)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var file in Directory.GetFiles(source).Order(StringComparer.Ordinal))
+            {
+                var entry = zip.CreateEntry(Path.GetFileName(file));
+                entry.LastWriteTime = EntryTime;
+                using var stream = entry.Open();
+                stream.Write(File.ReadAllBytes(file));
+            }
+        }
+
+        return bytes.ToArray();
+    }
+}

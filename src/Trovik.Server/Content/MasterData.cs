@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Trovik.Server.Content;
+
+/// <summary>The tables as the game gets them during one cycle of the visiting stone, whose sale window is filled in here.</summary>
+sealed class MasterData
+{
+    readonly int cycleStart;
+    readonly int cycleEnd;
+
+    /// <param name="openingDay">The day on which this server first ran: the first cycle starts then.</param>
+    public MasterData(GameContent content, int openingDay, int now)
+    {
+        var visit = content.Rules.VisitingStone;
+        var cycle = (int)Math.Floor((Calendar.DayOf(now) - openingDay) / (double)visit.CycleDays);
+        var firstDay = openingDay + cycle * visit.CycleDays;
+        cycleStart = Calendar.StartOfDay(firstDay);
+        cycleEnd = Calendar.StartOfDay(firstDay + visit.CycleDays);
+        var saleEnd = Calendar.StartOfDay(firstDay + visit.SaleDays);
+        Stones = [.. content.Stones.Rows.Select(s => s.Id == visit.StoneId ? s with { StartedAt = cycleStart, FinishedAt = saleEnd } : s)];
+        Values = new Dictionary<string, string>
+        {
+            ["setting"] = Json.Write(content.Settings.Rows),
+            ["stone"] = Json.Write(Stones),
+            ["skill"] = Json.Write(content.Skills.Rows),
+            ["deco"] = Json.Write(content.Decos.Rows),
+            ["currency"] = Json.Write(content.Packs.Rows),
+            ["coat_effect"] = Json.Write(content.CoatEffects.Rows),
+            ["coat_ad"] = Json.Write(content.CoatAds.Rows),
+            ["mogumogu"] = Json.Write(content.Shows.Rows),
+            ["mission"] = Json.Write(content.Missions.Rows),
+            ["cpu"] = Json.Write(content.Cpus.Rows),
+            ["daily_video_reward"] = Json.Write(content.VideoRewards.Rows),
+            ["text_ja"] = Json.Write(content.Texts),
+        };
+        Version = ContentFile.VersionOf(Encoding.UTF8.GetBytes(string.Concat(Values.Values)));
+    }
+
+    public IReadOnlyList<StoneRow> Stones { get; }
+
+    /// <summary>Each table as JSON text: the protocol encodes them twice.</summary>
+    public IReadOnlyDictionary<string, string> Values { get; }
+
+    public int Version { get; }
+
+    public bool IsCurrent(int now) => cycleStart <= now && now < cycleEnd;
+}

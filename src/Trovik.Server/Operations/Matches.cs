@@ -1,0 +1,120 @@
+using System.Text.Json;
+using Trovik.Server.Api;
+using Trovik.Server.Content;
+using Trovik.Server.Players;
+
+namespace Trovik.Server.Operations;
+
+sealed record StartRequest(int UserId, string RoomId);
+
+sealed record FinishRequest(string RoomId, MatchResult Result, int[] CompletedMissionIds);
+
+/// <summary>The sheet at the end of a match. Lengths are in thousandths of a world unit.</summary>
+sealed record MatchResult(int ObtainedVirtualCurrencyAmount, int HouseInnerRadius, int HouseOuterRadius, ResultStone[] Stones);
+
+sealed record ResultStone(int UserId, int Distance);
+
+/// <summary>Starting a match, and judging and paying it. The physics run on the devices, so each reports its own view.</summary>
+static class Matches
+{
+    const int Computer = 0;
+    const int MaxRoomIdLength = 64;
+
+    public static object StartRated(Call call, Player player, StartRequest request) => Start(call, player, request, MatchKind.Rated);
+
+    public static object StartPrivate(Call call, Player player, StartRequest request) =>
+        Start(call, player, request, MatchKind.Private);
+
+    public static object Finish(Call call, Player player, FinishRequest request)
+    {
+        var match = call.Store.FindMatch(player.Id, request.RoomId) ?? throw new Refusal(ErrorCode.MatchNotStarted);
+        if (match.Answer is not null)
+        {
+            return JsonElement.Parse(match.Answer);
+        }
+
+        Refusal.Unless(IsPossible(call, player, match, request), ErrorCode.ImpossibleResult);
+        var answer = Settle(call, player, match, request);
+        call.Store.Save(player.Id, match with { Answer = Json.Write(answer) });
+        return answer;
+    }
+
+    static object Start(Call call, Player player, StartRequest request, MatchKind kind)
+    {
+        var (opponent, roomId) = request;
+        Refusal.Unless(roomId.Length is > 0 and <= MaxRoomIdLength, ErrorCode.BadRequest);
+        Refusal.Unless(opponent == Computer || (opponent != player.Id && call.Store.FindPlayer(opponent) is not null), ErrorCode.BadOpponent);
+        if (call.Store.FindMatch(player.Id, roomId) is null)
+        {
+            var spentStamina = kind == MatchKind.Rated && player.TrySpendStamina(call.Now, call.Setting);
+            call.Store.Save(player.Id, new Match(roomId, opponent, kind, spentStamina));
+        }
+
+        return new object();
+    }
+
+    static bool IsPossible(Call call, Player player, Match match, FinishRequest request)
+    {
+        var (courtCoins, inner, outer, stones) = request.Result;
+        return courtCoins >= 0 && courtCoins <= call.Rules.MaxCourtCoins
+            && inner > 0 && inner < outer
+            && stones.All(stone => stone is { Distance: >= 0 } && (stone.UserId == player.Id || stone.UserId == match.OpponentId))
+            && stones.CountBy(stone => stone.UserId).All(side => side.Value <= call.Setting.MaxStoneShot)
+            && request.CompletedMissionIds.All(call.Content.Missions.Has);
+    }
+
+    static object Settle(Call call, Player player, Match match, FinishRequest request)
+    {
+        var isRated = match.Kind == MatchKind.Rated;
+        var outcome = Judge(call.Setting, request.Result, player.Id);
+        var missions = call.Content.Missions.Rows.Where(row => isRated && request.CompletedMissionIds.Contains(row.Id)).ToList();
+        var courtCoins = request.Result.ObtainedVirtualCurrencyAmount * call.Setting.CoatCoinAmount
+            * (player.PackIds.Contains(CurrencyRow.CourtCoinBonus) ? call.Rules.CourtCoinBonusFactor : 1);
+        var coins = call.Rules.MatchCoins.For(outcome) + courtCoins + missions.Sum(mission => mission.Coin);
+        var coinsWithStamina = match.SpentStamina ? coins * call.Setting.StaminaIncreaseRate / 100 : coins;
+        var dailyBonus = CountForDailyBonus(call.Setting, player.Today, match.Kind);
+        player.Earn(coinsWithStamina + dailyBonus);
+        player.LastFinishedMatch = match.Kind;
+        if (isRated)
+        {
+            var standing = call.Store.FindStanding(call.Month, player.Id) ?? new Standing { Season = call.Month, PlayerId = player.Id };
+            standing.Add(outcome, call.Rules.MatchScore);
+            call.Store.Save(standing);
+        }
+
+        return new
+        {
+            ResultTypeId = outcome,
+            VirtualCurrency = Views.Coins(player),
+            CurrentProfile = Views.CurrentStanding(call, player),
+            CurrentSeason = Views.Season(call, call.Month),
+            GameIntervalRewardStatus = Views.MatchVideo(call, player),
+            CompletedMissionIds = missions.Select(mission => mission.Id),
+            CoinBeforeApplyStaminaRate = coins,
+            DailyGameStatus = Views.DailyMatches(player),
+            X = coins,
+            XWithStaminaRate = coinsWithStamina,
+            DailyGameRewardCoin = dailyBonus,
+        };
+    }
+
+    static Outcome Judge(SettingRow setting, MatchResult result, int playerId)
+    {
+        int Points(ResultStone stone) =>
+            stone.Distance <= result.HouseInnerRadius ? setting.ScoreInner
+            : stone.Distance <= result.HouseOuterRadius ? setting.ScoreOuter
+            : 0;
+
+        var lead = result.Stones.Sum(stone => stone.UserId == playerId ? Points(stone) : -Points(stone));
+        return lead switch { > 0 => Outcome.Win, < 0 => Outcome.Loss, _ => Outcome.Draw };
+    }
+
+    /// <returns>The bonus that this match completes, or 0.</returns>
+    static int CountForDailyBonus(SettingRow s, DailyCounts today, MatchKind kind)
+    {
+        var (played, required, times, coins) = kind == MatchKind.Rated
+            ? (++today.RatedMatches, s.DailyRatingGameRequiredCount, s.DailyRatingGameRewardCount, s.DailyRatingGameRewardCoin)
+            : (++today.PrivateMatches, s.DailyPrivateGameRequiredCount, s.DailyPrivateGameRewardCount, s.DailyPrivateGameRewardCoin);
+        return played % required == 0 && played / required <= times ? coins : 0;
+    }
+}

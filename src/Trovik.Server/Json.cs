@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Trovik.Server;
@@ -7,6 +8,8 @@ static class Json
 {
     public static readonly JsonSerializerOptions Options = new()
     {
+        // The text never goes into a web page, and tables inside strings would double in size with escaped quotes.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,

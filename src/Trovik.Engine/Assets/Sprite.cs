@@ -68,6 +68,13 @@ public sealed class Sprite
 
     internal void WarmUp() => _ = _picture.Value;
 
+    /// <summary>Frees the rasters; drawing the sprite again makes new ones.</summary>
+    internal void ReleasePixels()
+    {
+        _rasters.ForEach(static raster => raster.Image.Dispose());
+        _rasters.Clear();
+    }
+
     /// <summary>The pixels to draw with, when a unit of the sprite covers <paramref name="zoom"/> screen units.</summary>
     internal SKImage? Raster(float zoom, float pixelScale)
     {
@@ -75,8 +82,7 @@ public sealed class Sprite
             return _bitmap;
         if (pixelScale != _pixelScale)
         {
-            _rasters.ForEach(static raster => raster.Image.Dispose());
-            _rasters.Clear();
+            ReleasePixels();
             _pixelScale = pixelScale;
         }
 

@@ -16,4 +16,6 @@ public sealed class Scene
     public Node Ui { get; }
 
     public Camera Camera { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
 }

@@ -22,6 +22,8 @@ internal sealed class FrameClock(TimeProvider source)
 
     public long Frame { get; private set; }
 
+    public long FixedStep { get; private set; }
+
     public float FixedBlend => (float)(_unspent / Time.FixedDelta);
 
     public void BeginFrame()
@@ -41,6 +43,7 @@ internal sealed class FrameClock(TimeProvider source)
         if (_unspent < Time.FixedDelta)
             return false;
         _unspent -= Time.FixedDelta;
+        FixedStep++;
         return true;
     }
 

@@ -20,6 +20,9 @@ public static class Time
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     public static float FixedBlend => Run.Current.Clock.FixedBlend;
 
+    /// <summary>The number of the fixed step that is running, or that ran last.</summary>
+    public static long FixedStep => Run.Current.Clock.FixedStep;
+
     public static long Frame => Run.Current.Clock.Frame;
 
     /// <summary>The device's clock.</summary>

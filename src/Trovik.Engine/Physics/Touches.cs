@@ -1,0 +1,49 @@
+namespace Trovik.Engine;
+
+/// <summary>What one body touches, kept from step to step so that a lasting touch is reported only when it begins.</summary>
+internal sealed class Touches
+{
+    private List<Hit> _known = [];
+    private List<Hit> _found = [];
+
+    /// <summary>The body has been moved by hand, so what it touched before says nothing.</summary>
+    public bool IsStale { get; set; } = true;
+
+    public void Find(Hit hit) => AddOnce(_found, hit);
+
+    /// <summary>Takes a touch as already reported.</summary>
+    public void Know(Hit hit) => AddOnce(_known, hit);
+
+    /// <summary>Ends a search, and hands out what it found anew.</summary>
+    public void Settle(Rigidbody body, List<(Rigidbody Body, Hit Hit)>? news)
+    {
+        foreach (var hit in _found)
+        {
+            if (!Holds(_known, hit))
+                news?.Add((body, hit));
+        }
+
+        (_known, _found) = (_found, _known);
+        _found.Clear();
+    }
+
+    /// <summary>Ends a search that says nothing, because the body has not stirred.</summary>
+    public void Abandon() => _found.Clear();
+
+    private static void AddOnce(List<Hit> hits, Hit hit)
+    {
+        if (!Holds(hits, hit))
+            hits.Add(hit);
+    }
+
+    private static bool Holds(List<Hit> hits, Hit hit)
+    {
+        foreach (var other in hits)
+        {
+            if (other.Collider.Owner == hit.Collider.Owner)
+                return true;
+        }
+
+        return false;
+    }
+}

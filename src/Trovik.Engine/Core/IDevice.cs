@@ -7,6 +7,9 @@ public interface IDevice
 
     string OperatingSystem { get; }
 
+    /// <summary>The system language by its English name, such as "Japanese".</summary>
+    string Language => "English";
+
     string Clipboard { get; }
 
     void OpenUrl(string url);

@@ -44,7 +44,8 @@ static class ServerProgram
 
     static ServerOptions? ReadOptions(string[] args)
     {
-        var userData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create);
         ServerOptions? options = new()
         {
             DataFolder = Path.Combine(userData, "TrovikCurlingServer"),

@@ -18,7 +18,8 @@ var failures = new ConcurrentBag<string>();
 var clock = Stopwatch.StartNew();
 await Task.WhenAll(Enumerable.Range(0, players).Select(_ => Task.Run(Play)));
 
-Console.WriteLine($"{players} players, {timings.Count / clock.Elapsed.TotalSeconds:F0} requests a second, {failures.Count} failed");
+var rate = timings.Count / clock.Elapsed.TotalSeconds;
+Console.WriteLine($"{players} players, {rate:F0} requests a second, {failures.Count} failed");
 Console.WriteLine($"{"",-28}{"requests",9}{"p50 ms",9}{"p99 ms",9}{"max ms",9}");
 foreach (var group in timings.GroupBy(timing => timing.Path).OrderBy(group => group.Key).Concat(timings.GroupBy(_ => "all")))
 {

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Trovik.Server.Accounts;
 
-/// <summary>Passwords, cookies and codes. The server draws them all at random, so a plain hash is enough to store them by.</summary>
+/// <summary>Passwords, cookies and codes. They are all drawn at random, so a plain hash is enough to store them by.</summary>
 static class Secret
 {
     public static string New() => RandomNumberGenerator.GetHexString(32, lowercase: true);

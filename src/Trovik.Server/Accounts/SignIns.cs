@@ -14,7 +14,7 @@ sealed class SignIns(Database database)
     {
         var secret = Secret.New();
         call.Store.AddSignIn(player.Id, Secret.Hash(secret));
-        call.Http.Response.Cookies.Append(CookieName, secret, new CookieOptions { HttpOnly = true, SameSite = SameSiteMode.Strict });
+        call.Http.Response.Cookies.Append(CookieName, secret, new() { HttpOnly = true, SameSite = SameSiteMode.Strict });
     }
 
     public static Player? PlayerOf(HttpContext http, Store store) =>

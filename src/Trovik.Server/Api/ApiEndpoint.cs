@@ -33,7 +33,9 @@ sealed class ApiEndpoint(ServerOptions options, GameContent content, Database da
             var body = await ReadBodyAsync(http.Request);
             Refusal.Unless(Secret.AreEqual(Sign(path, body), $"{http.Request.Headers[SignatureHeader]}"), ErrorCode.BadSignature);
             var answer = await database.RunAsync(store => operation(NewCall(http, store), body));
-            await (answer is Refusal refusal ? refusal.WriteAsync(http.Response) : http.Response.WriteAsJsonAsync(answer, Json.Options));
+            await (answer is Refusal refusal
+                ? refusal.WriteAsync(http.Response)
+                : http.Response.WriteAsJsonAsync(answer, Json.Options));
         }
         catch (Refusal refusal)
         {

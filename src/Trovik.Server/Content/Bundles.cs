@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Trovik.Server.Content;
 
-/// <summary>The downloadable asset bundles: each sub-folder becomes one zip, and a description with its hash and checksum.</summary>
+/// <summary>The asset bundles: each sub-folder becomes one zip, and a description with its hash and checksum.</summary>
 sealed class Bundles
 {
     // Without a fixed time the same files would give another hash, and another download, after every start.
@@ -23,7 +23,8 @@ sealed class Bundles
             var zip = Zip(source);
             var hash = Convert.ToHexStringLower(XxHash128.Hash(zip));
             var manifest = $"{name}-{hash}-manifest.json";
-            var description = new { Name = name, AssetHash = hash, Crc = Crc32.HashToUInt32(zip), Dependency = Array.Empty<string>() };
+            var crc = Crc32.HashToUInt32(zip);
+            var description = new { Name = name, AssetHash = hash, Crc = crc, Dependency = Array.Empty<string>() };
             files[$"{name}-{hash}"] = Results.Bytes(zip, "application/zip");
             files[manifest] = Results.Text(Json.Write(description), "application/json");
             manifests.Add(manifest);

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Trovik.Server.Content;
 
-/// <summary>The tables as the game gets them during one cycle of the visiting stone, whose sale window is filled in here.</summary>
+/// <summary>The tables as the game gets them during one cycle of the visiting stone, with its sale window filled in.</summary>
 sealed class MasterData
 {
     readonly int cycleStart;
@@ -17,7 +17,9 @@ sealed class MasterData
         cycleStart = Calendar.StartOfDay(firstDay);
         cycleEnd = Calendar.StartOfDay(firstDay + visit.CycleDays);
         var saleEnd = Calendar.StartOfDay(firstDay + visit.SaleDays);
-        Stones = [.. content.Stones.Rows.Select(s => s.Id == visit.StoneId ? s with { StartedAt = cycleStart, FinishedAt = saleEnd } : s)];
+        Stones = content.Stones.Rows
+            .Select(stone => stone.Id == visit.StoneId ? stone with { StartedAt = cycleStart, FinishedAt = saleEnd } : stone)
+            .ToList();
         Values = new Dictionary<string, string>
         {
             ["setting"] = Json.Write(content.Settings.Rows),

@@ -46,7 +46,8 @@ sealed record CoatEffectRow(int Id, int Param1) : IRow;
 sealed record CoatAdRow(
     int Id, int AdId, int Scale, int OffsetX, int OffsetY, int Area, int StartedAt, int FinishedAt, int SortOrder) : IRow;
 
-sealed record MogumoguRow(int Id, int TargetCharacter, int LocationType, int Weight, int[] AnimatingCharacters, int[] Foods) : IRow;
+sealed record MogumoguRow(
+    int Id, int TargetCharacter, int LocationType, int Weight, int[] AnimatingCharacters, int[] Foods) : IRow;
 
 sealed record MissionRow(int Id, int Type, int Count, int Coin, int Order) : IRow;
 

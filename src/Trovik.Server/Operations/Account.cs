@@ -30,7 +30,9 @@ static class Account
             StoneIds = [start.StoneId],
             StoneId = start.StoneId,
             StaminaOrigin = call.Now - call.Setting.MaxStamina * call.Setting.StaminaRecoverSec,
-            Coupons = [.. start.Coupons.Select((c, i) => new Coupon($"welcome-{i + 1}", c.Item, call.Content.Texts[c.MessageKey], couponsEnd))],
+            Coupons = start.Coupons
+                .Select((gift, i) => new Coupon($"welcome-{i + 1}", gift.Item, call.Content.Texts[gift.MessageKey], couponsEnd))
+                .ToList(),
         };
         SignIn(call, player, request.Device);
         return new { UserId = player.Id, Password = password, Asset = Assets(call) };
@@ -39,7 +41,8 @@ static class Account
     public static object Login(Call call, LoginRequest request)
     {
         var player = call.Store.FindPlayer(request.UserId);
-        Refusal.Unless(player is not null && Secret.AreEqual(player.PasswordHash, Secret.Hash(request.Password)), ErrorCode.WrongPassword);
+        var hash = Secret.Hash(request.Password);
+        Refusal.Unless(player is not null && Secret.AreEqual(player.PasswordHash, hash), ErrorCode.WrongPassword);
         SignIn(call, player, request.Device);
         return new { UserId = player.Id, VirtualCurrency = Views.Coins(player), Asset = Assets(call) };
     }

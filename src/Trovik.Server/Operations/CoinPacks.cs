@@ -65,8 +65,7 @@ sealed class CoinPacks(string receiptKey)
 
     Receipt? Verify(SignedOrder? order)
     {
-        if (order is null
-            || !Secret.AreEqual(Convert.ToBase64String(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(order.Order))), order.Signature))
+        if (order is null || !Secret.AreEqual(Sign(order.Order), order.Signature))
         {
             return null;
         }
@@ -80,6 +79,8 @@ sealed class CoinPacks(string receiptKey)
             return null;
         }
     }
+
+    string Sign(string order) => Convert.ToBase64String(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(order)));
 
     sealed record Receipt(
         [property: JsonPropertyName("productId")] string ProductId,

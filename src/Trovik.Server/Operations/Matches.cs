@@ -20,7 +20,8 @@ static class Matches
     const int Computer = 0;
     const int MaxRoomIdLength = 64;
 
-    public static object StartRated(Call call, Player player, StartRequest request) => Start(call, player, request, MatchKind.Rated);
+    public static object StartRated(Call call, Player player, StartRequest request) =>
+        Start(call, player, request, MatchKind.Rated);
 
     public static object StartPrivate(Call call, Player player, StartRequest request) =>
         Start(call, player, request, MatchKind.Private);
@@ -43,7 +44,8 @@ static class Matches
     {
         var (opponent, roomId) = request;
         Refusal.Unless(roomId.Length is > 0 and <= MaxRoomIdLength, ErrorCode.BadRequest);
-        Refusal.Unless(opponent == Computer || (opponent != player.Id && call.Store.FindPlayer(opponent) is not null), ErrorCode.BadOpponent);
+        var isAnotherPlayer = opponent != player.Id && call.Store.FindPlayer(opponent) is not null;
+        Refusal.Unless(opponent == Computer || isAnotherPlayer, ErrorCode.BadOpponent);
         if (call.Store.FindMatch(player.Id, roomId) is null)
         {
             var spentStamina = kind == MatchKind.Rated && player.TrySpendStamina(call.Now, call.Setting);
@@ -77,7 +79,7 @@ static class Matches
         player.LastFinishedMatch = match.Kind;
         if (isRated)
         {
-            var standing = call.Store.FindStanding(call.Month, player.Id) ?? new Standing { Season = call.Month, PlayerId = player.Id };
+            var standing = call.Store.FindStanding(call.Month, player.Id) ?? new() { Season = call.Month, PlayerId = player.Id };
             standing.Add(outcome, call.Rules.MatchScore);
             call.Store.Save(standing);
         }
@@ -112,9 +114,10 @@ static class Matches
     /// <returns>The bonus that this match completes, or 0.</returns>
     static int CountForDailyBonus(SettingRow s, DailyCounts today, MatchKind kind)
     {
-        var (played, required, times, coins) = kind == MatchKind.Rated
-            ? (++today.RatedMatches, s.DailyRatingGameRequiredCount, s.DailyRatingGameRewardCount, s.DailyRatingGameRewardCoin)
-            : (++today.PrivateMatches, s.DailyPrivateGameRequiredCount, s.DailyPrivateGameRewardCount, s.DailyPrivateGameRewardCoin);
+        var played = kind == MatchKind.Rated ? ++today.RatedMatches : ++today.PrivateMatches;
+        var (required, times, coins) = kind == MatchKind.Rated
+            ? (s.DailyRatingGameRequiredCount, s.DailyRatingGameRewardCount, s.DailyRatingGameRewardCoin)
+            : (s.DailyPrivateGameRequiredCount, s.DailyPrivateGameRewardCount, s.DailyPrivateGameRewardCoin);
         return played % required == 0 && played / required <= times ? coins : 0;
     }
 }

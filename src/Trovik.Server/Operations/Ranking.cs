@@ -10,14 +10,14 @@ static class Ranking
     {
         var best = call.Store.Best(call.Month, call.Rules.TopListLength).ToList();
         var previous = call.Store.FindStanding(call.Month - 1, player.Id);
-        int PlaceAmongBest(Standing standing) => 1 + best.Count(other => other.Standing.Score > standing.Score);
+        int PlaceOf(Standing standing) => 1 + best.Count(other => other.Standing.Score > standing.Score);
 
         return new
         {
-            CurrentTopProfiles = best.Select(entry => Views.Standing(entry.Standing, entry.Player, PlaceAmongBest(entry.Standing))),
+            CurrentTopProfiles = best.Select(entry => Views.Standing(entry.Standing, entry.Card, PlaceOf(entry.Standing))),
             CurrentProfile = Views.CurrentStanding(call, player),
             CurrentSeason = Views.Season(call, call.Month),
-            PreviousProfile = previous is null ? null : Views.Standing(previous, player, call.Store.PlaceOf(previous)),
+            PreviousProfile = previous is null ? null : Views.Standing(previous, player.ToCard(), call.Store.PlaceOf(previous)),
             PreviousSeason = Views.Season(call, call.Month - 1),
         };
     }

@@ -47,11 +47,12 @@ static class Views
     };
 
     /// <summary>Zeros before the season's first match, so that the game drops the figures of the season before.</summary>
-    public static object CurrentStanding(Call call, Player player) => call.Store.FindStanding(call.Month, player.Id) is { } standing
-        ? Standing(standing, player, call.Store.PlaceOf(standing))
-        : Standing(new Standing(), player, place: null);
+    public static object CurrentStanding(Call call, Player player) =>
+        call.Store.FindStanding(call.Month, player.Id) is { } standing
+            ? Standing(standing, player.ToCard(), call.Store.PlaceOf(standing))
+            : Standing(new Standing(), player.ToCard(), place: null);
 
-    public static object Standing(Standing standing, Player player, int? place) => new
+    public static object Standing(Standing standing, PlayerCard player, int? place) => new
     {
         WinCount = standing.Wins,
         ConsecutiveWinCount = standing.Streak,

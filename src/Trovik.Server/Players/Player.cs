@@ -2,7 +2,7 @@ using Trovik.Server.Content;
 
 namespace Trovik.Server.Players;
 
-/// <summary>All that belongs to one account alone. It is saved whole, as JSON, so a new member needs no change of schema.</summary>
+/// <summary>One account. It is saved whole, as JSON, so a new member needs no change of schema.</summary>
 sealed class Player
 {
     // Both purses together must fit the 32 bits in which the game adds them.
@@ -33,6 +33,8 @@ sealed class Player
     public int SpecialBonusesTaken { get; set; }
     public MatchKind? LastFinishedMatch { get; set; }
     public int NextMatchVideoAt { get; set; }
+
+    public PlayerCard ToCard() => new(Id, Name, StoneId, DecoId);
 
     /// <summary>Starts new daily counts and drops expired coupons.</summary>
     public void CatchUp(int now)
@@ -109,6 +111,9 @@ sealed class Player
         _ => null,
     };
 }
+
+/// <summary>The part of a <see cref="Player"/> that others see. It reads straight from a saved one.</summary>
+sealed record PlayerCard(int Id, string Name, int StoneId, int? DecoId);
 
 sealed record Coupon(string Id, Item Item, string Message, int FinishedAt);
 

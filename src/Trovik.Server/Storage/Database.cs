@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Trovik.Server.Storage;
 
 /// <summary>The one SQLite file. Work runs one piece at a time, each in a transaction of its own.</summary>
-sealed class Database : IDisposable
+sealed class Database : IAsyncDisposable
 {
     // With a write-ahead log, NORMAL keeps every commit through a killed process. Only a power cut can undo the last few.
     const string Schema = """
@@ -17,7 +17,8 @@ sealed class Database : IDisposable
             player_id INTEGER NOT NULL, room_id TEXT NOT NULL, state TEXT NOT NULL, UNIQUE (player_id, room_id));
         CREATE TABLE IF NOT EXISTS standings (
             season INTEGER NOT NULL, player_id INTEGER NOT NULL, games INTEGER NOT NULL, wins INTEGER NOT NULL,
-            draws INTEGER NOT NULL, streak INTEGER NOT NULL, score INTEGER NOT NULL, PRIMARY KEY (season, player_id)) WITHOUT ROWID;
+            draws INTEGER NOT NULL, streak INTEGER NOT NULL, score INTEGER NOT NULL,
+            PRIMARY KEY (season, player_id)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS standings_by_score ON standings (season, score DESC);
         CREATE TABLE IF NOT EXISTS purchases (
             token TEXT PRIMARY KEY, player_id INTEGER NOT NULL, month INTEGER NOT NULL, yen INTEGER NOT NULL);
@@ -27,7 +28,9 @@ sealed class Database : IDisposable
         """;
 
     readonly SqliteConnection connection;
-    readonly SemaphoreSlim turn = new(1);
+
+    // A queue rather than a lock: its one worker goes from piece to piece without waiting to be woken in between.
+    readonly ConcurrentExclusiveSchedulerPair queue = new();
 
     /// <exception cref="IOException">The file cannot be opened, or is not a database. It is left as it is.</exception>
     public Database(string folder, TimeProvider time)
@@ -56,26 +59,20 @@ sealed class Database : IDisposable
     public int OpeningDay { get; }
 
     /// <summary>Commits before it returns. Work that throws changes nothing.</summary>
-    public async Task<T> RunAsync<T>(Func<Store, T> work)
-    {
-        await turn.WaitAsync();
-        try
+    public Task<T> RunAsync<T>(Func<Store, T> work) => Task.Factory.StartNew(
+        () =>
         {
             using var transaction = connection.BeginTransaction();
             var result = work(new Store(connection));
             transaction.Commit();
             return result;
-        }
-        finally
-        {
-            turn.Release();
-        }
-    }
+        },
+        CancellationToken.None, TaskCreationOptions.RunContinuationsAsynchronously, queue.ExclusiveScheduler);
 
-    public void Dispose()
+    public async ValueTask DisposeAsync()
     {
-        turn.Wait();
+        queue.Complete();
+        await queue.Completion.ConfigureAwait(false);
         connection.Dispose();
-        turn.Release();
     }
 }

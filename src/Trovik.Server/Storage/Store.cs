@@ -46,24 +46,28 @@ sealed class Store(IDbConnection db)
     public int PlaceOf(Standing standing) =>
         db.ExecuteScalar<int>("SELECT count(*) + 1 FROM standings WHERE season = @Season AND score > @Score", standing);
 
-    public IEnumerable<(Standing Standing, Player Player)> Best(int season, int count) =>
-        db.Query<Standing, string, (Standing, Player)>(
+    public IEnumerable<(Standing Standing, PlayerCard Card)> Best(int season, int count) =>
+        db.Query<Standing, string, (Standing, PlayerCard)>(
             $"""
             SELECT {StandingColumns}, state FROM standings JOIN players ON id = player_id
             WHERE season = @season ORDER BY score DESC, player_id LIMIT @count
             """,
-            (standing, state) => (standing, Json.Read<Player>(state)), new { season, count }, splitOn: "state");
+            (standing, state) => (standing, Json.Read<PlayerCard>(state)), new { season, count }, splitOn: "state");
 
-    public int? FindBuyer(string token) => db.ExecuteScalar<int?>("SELECT player_id FROM purchases WHERE token = @token", new { token });
+    public int? FindBuyer(string token) =>
+        db.ExecuteScalar<int?>("SELECT player_id FROM purchases WHERE token = @token", new { token });
 
     public void AddPurchase(string token, int playerId, int month, int yen) =>
         db.Execute("INSERT INTO purchases VALUES (@token, @playerId, @month, @yen)", new { token, playerId, month, yen });
 
     public int YenSpent(int playerId, int month) => db.ExecuteScalar<int>(
-        "SELECT min(total(yen), 2147483647) FROM purchases WHERE player_id = @playerId AND month = @month", new { playerId, month });
+        "SELECT min(total(yen), 2147483647) FROM purchases WHERE player_id = @playerId AND month = @month",
+        new { playerId, month });
 
-    static string KeepNewest(string table, int count) =>
-        $"DELETE FROM {table} WHERE rowid IN (SELECT rowid FROM {table} WHERE player_id = @playerId ORDER BY rowid DESC LIMIT -1 OFFSET {count})";
+    static string KeepNewest(string table, int count) => $"""
+        DELETE FROM {table} WHERE rowid IN (
+            SELECT rowid FROM {table} WHERE player_id = @playerId ORDER BY rowid DESC LIMIT -1 OFFSET {count})
+        """;
 
     T? Read<T>(string sql, object arguments) where T : class =>
         db.ExecuteScalar<string?>(sql, arguments) is { } state ? Json.Read<T>(state) : null;

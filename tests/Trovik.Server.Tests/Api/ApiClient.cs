@@ -22,7 +22,8 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
 
     public async Task<Answer> Register() => Remember(await Ok("register", new { device = Device }));
 
-    public async Task<Answer> Migrate(int id, string code) => Remember(await Send("migration/migrate", new { user_id = id, code }));
+    public async Task<Answer> Migrate(int id, string code) =>
+        Remember(await Send("migration/migrate", new { user_id = id, code }));
 
     public Task<Answer> Login() => Send("login", new { user_id = Id, password = Password, device = Device });
 
@@ -30,7 +31,8 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
     public async Task<Answer> Send(string path, object? body = null)
     {
         var text = body is null ? "" : body as string ?? JsonSerializer.Serialize(body);
-        using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, new Uri(Server, $"api/{path}"));
+        var method = body is null ? HttpMethod.Get : HttpMethod.Post;
+        using var request = new HttpRequestMessage(method, new Uri(Server, $"api/{path}"));
         request.Content = body is null ? null : new StringContent(text, Encoding.UTF8, "application/json");
         var signature = $"/{path.Split('?')[0]}{text}";
         for (var pass = 0; pass < 5; pass++)
@@ -62,7 +64,8 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
     }
 
     /// <summary>A finish request for rings of 2000 and 4000.</summary>
-    public object Result(string room, int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, int opponent = 0) => new
+    public object Result(
+        string room, int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, int opponent = 0) => new
     {
         room_id = room,
         result = new
@@ -76,7 +79,8 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
         completed_mission_ids = missions ?? [],
     };
 
-    public async Task<Answer> Play(int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, bool isPrivate = false) =>
+    public async Task<Answer> Play(
+        int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, bool isPrivate = false) =>
         await Ok("game/finish", Result(await Start(isPrivate), mine, theirs, courtCoins, missions));
 
     public Task<Answer> Win() => Play([0], []);
@@ -85,13 +89,14 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
 
     public static object Receipt(int pack, string token, int state = 0, string key = ServerOptions.DefaultReceiptKey)
     {
-        var order = JsonSerializer.Serialize(new { productId = $"trovik.pack_{pack}", purchaseState = state, purchaseToken = token });
+        var order = JsonSerializer.Serialize(
+            new { productId = $"trovik.pack_{pack}", purchaseState = state, purchaseToken = token });
         var signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(order));
         return new { order, signature = Convert.ToBase64String(signature) };
     }
 
-    public Task<Answer> Redeem(params object[] receipts) =>
-        Send("purchase/android", new { products = new Dictionary<string, int> { ["trovik.pack_1"] = 999_999 }, orders = receipts });
+    public Task<Answer> Redeem(params object[] receipts) => Send(
+        "purchase/android", new { products = new Dictionary<string, int> { ["trovik.pack_1"] = 99_999 }, orders = receipts });
 
     public void Dispose() => Http.Dispose();
 

@@ -17,7 +17,8 @@ public abstract class ApiTestBed : IAsyncLifetime
         ("tables/setting.jsonc", """
             [{"coat_coin_amount": 10, "exchange_stone_rate": 10, "max_stamina": 5, "stamina_recover_sec": 900,
               "stamina_increase_rate": 150, "daily_rating_game_required_count": 3, "daily_rating_game_reward_count": 2,
-              "daily_rating_game_reward_coin": 300, "daily_private_game_required_count": 2, "daily_private_game_reward_coin": 200}]
+              "daily_rating_game_reward_coin": 300,
+              "daily_private_game_required_count": 2, "daily_private_game_reward_coin": 200}]
             """),
         ("tables/stone.jsonc", """[{"price": 1000}, {"price": 1500}]"""),
         ("tables/deco.jsonc", """[{"price": 600}, {"price": 500}]"""),
@@ -74,7 +75,7 @@ public abstract class ApiTestBed : IAsyncLifetime
     {
         await Stop();
         server = await GameServer.StartAsync(
-            new ServerOptions { Urls = "http://127.0.0.1:0", DataFolder = DataFolder, ContentFolder = ContentFolder, Time = Time });
+            new() { Urls = "http://127.0.0.1:0", DataFolder = DataFolder, ContentFolder = ContentFolder, Time = Time });
         devices.ForEach(device => device.Server = Address);
     }
 

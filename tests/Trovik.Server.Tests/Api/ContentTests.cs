@@ -101,6 +101,7 @@ public sealed class ContentTests : ApiTestBed
         }
 
         Assert.Equal("PNG"u8.ToArray(), (await Me.Http.GetByteArrayAsync($"{home["event_banner.banner_url"]}"))[1..4]);
-        Assert.Equal(HttpStatusCode.NotFound, (await Me.Http.GetAsync(new Uri(Address, "production/..%2Frules.jsonc"))).StatusCode);
+        var outside = new Uri(Address, "production/..%2Fbundles/coat_ad_1/coat_ad_1.svg");
+        Assert.Equal(HttpStatusCode.NotFound, (await Me.Http.GetAsync(outside)).StatusCode);
     }
 }

@@ -10,7 +10,9 @@ public sealed class MatchTests : ApiTestBed
     {
         var answer = await Me.Play(mine, theirs);
 
-        Assert.Equal((outcome, coins, score), (answer.Int("result_type_id"), answer.Int("x"), answer.Int("current_profile.score")));
+        Assert.Equal(
+            (outcome, coins, score),
+            (answer.Int("result_type_id"), answer.Int("x"), answer.Int("current_profile.score")));
     }
 
     [Fact]
@@ -97,7 +99,8 @@ public sealed class MatchTests : ApiTestBed
         await last.Lose();
 
         var january = await last.Ok("game");
-        Assert.Equal([50, .. Enumerable.Repeat(10, 9)], january["current_top_profiles"]!.AsArray().Select(p => (int)p!["score"]!));
+        var scores = january["current_top_profiles"]!.AsArray().Select(profile => (int)profile!["score"]!);
+        Assert.Equal([50, .. Enumerable.Repeat(10, 9)], scores);
         Assert.Equal((2, 13), (january.Int("current_top_profiles.9.rank"), january.Int("current_profile.rank")));
         int Mine(string key) => january.Int($"current_top_profiles.0.{key}");
         Assert.Equal((Me.Id, 3, 2, 1), (Mine("user_id"), Mine("game_count"), Mine("win_count"), Mine("consecutive_win_count")));

@@ -7,8 +7,6 @@ namespace Trovik.Server.Tests.Api;
 
 public sealed class RefusalTests : ApiTestBed
 {
-    const string Rings = "\"obtained_virtual_currency_amount\":0,\"house_inner_radius\":2000,\"house_outer_radius\":4000";
-
     [Fact]
     public async Task BadRequestsAreRefusedWithATextAndChangeNothing()
     {
@@ -54,7 +52,7 @@ public sealed class RefusalTests : ApiTestBed
             ("game/finish", Me.Result(room, [0], [], courtCoins: 61), 400, 1303),
             ("game/finish", Me.Result(room, [0], [], courtCoins: -1), 400, 1303),
             ("game/finish", Me.Result(room, [0], [], missions: [99]), 400, 1303),
-            ("game/finish", $$"""{"room_id":"{{room}}","result":{{{Rings}},"stones":[null]},"completed_mission_ids":[]}""", 400, 1303),
+            ("game/finish", JsonSerializer.Serialize(Me.Result(room, [], [])).Replace("[]},", "[null]},"), 400, 1303),
             ("login", new { user_id = Me.Id, password = "guess", device = ApiClient.Device }, 401, 1102),
             ("login", new { user_id = -1, password = "", device = ApiClient.Device }, 401, 1102),
             ("migration/migrate", new { user_id = Me.Id, code = "" }, 400, 1103),

@@ -69,7 +69,9 @@ public sealed class ShopTests : ApiTestBed
     [Fact]
     public async Task PacksBringStonesAndFeaturesAlsoBesideAForgedReceipt()
     {
-        var answer = await Me.Redeem(ApiClient.Receipt(5, "a"), ApiClient.Receipt(6, "b", key: "forged"), ApiClient.Receipt(7, "c"));
+        var forged = ApiClient.Receipt(6, "b", key: "forged");
+
+        var answer = await Me.Redeem(ApiClient.Receipt(5, "a"), forged, ApiClient.Receipt(7, "c"));
 
         Assert.Equal(("""["a","c"]""", "[1,10]"), (answer.Json("purchase_tokens"), answer.Json("profile.stone_ids")));
         Assert.Equal(

@@ -14,6 +14,9 @@ public sealed record Host
 
     public required Action<LogEntry> Log { get; init; }
 
+    /// <summary>Null when there is no sound device.</summary>
+    public AudioOutput? Audio { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Random.Shared.Next();

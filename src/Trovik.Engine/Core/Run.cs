@@ -74,6 +74,7 @@ public sealed class Run : IDisposable
         IsPaused = paused;
         Input.ReleaseAll();
         Clock.SkipGap();
+        Host.Audio?.SetPaused(paused);
         Lifecycle.Each(component => component.OnApplicationPause(paused));
     }
 

@@ -1,0 +1,10 @@
+namespace Trovik;
+
+/// <summary>The objects that live for the whole run, whatever the scene.</summary>
+public static class EssentialObjects
+{
+    public static void InstantiateEssentialObjects()
+    {
+        Scenes.Persistent.Add(GlobalCanvas.Create());
+    }
+}

@@ -1,0 +1,75 @@
+namespace Trovik;
+
+/// <summary>The OK and the OK/Cancel popup. The chosen action runs after the popup has left the stack.</summary>
+public sealed class CommonPopup : UIGroupWindow
+{
+    private readonly CommonPopupLayout _ui;
+
+    private CommonPopup(CommonPopupLayout ui) : base(ui.Dialog.Node)
+    {
+        _ui = ui;
+        ui.Ok.onClick += OnOkPushed;
+        ui.Cancel?.onClick += OnCancelPushed;
+        ui.Dialog.Backdrop.OnClicked += OnBack;
+    }
+
+    public Action? OnOk { get; set; }
+
+    public Action? OnCancel { get; set; }
+
+    public string Title
+    {
+        get => _ui.Dialog.Title;
+        set => _ui.Dialog.Title = value;
+    }
+
+    public string Body
+    {
+        get => _ui.Body.Text;
+        set => _ui.Body.Text = value;
+    }
+
+    public string OkText
+    {
+        set => _ui.Ok.Caption.Text = value;
+    }
+
+    public string CancelText
+    {
+        set => _ui.Cancel?.Caption.Text = value;
+    }
+
+    public static CommonPopup CreateMessage() => new(new CommonPopupLayout(hasCancel: false));
+
+    public static CommonPopup CreateConfirm() => new(new CommonPopupLayout(hasCancel: true));
+
+    public override void OnBack()
+    {
+        if (_ui.Cancel != null)
+            OnCancelPushed();
+        else
+            OnOkPushed();
+    }
+
+    public void ResetCallback() => OnOk = OnCancel = null;
+
+    public void OnReset()
+    {
+        ResetCallback();
+        (OkText, CancelText) = (LocalizedString.Get("ui_ok"), LocalizedString.Get("ui_cancel"));
+    }
+
+    private void OnOkPushed() => Close(() => OnOk?.Invoke());
+
+    private void OnCancelPushed() => Close(() => OnCancel?.Invoke());
+
+    private void Close(Action choice)
+    {
+        if (IsAnimating)
+            return;
+        OnPoppedFromStack += choice;
+        _ui.Ok.Enabled = false;
+        _ui.Cancel?.Enabled = false;
+        Hide();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Trovik;
+
+internal sealed class CommonPopupLayout
+{
+    public CommonPopupLayout(bool hasCancel)
+    {
+        Ok = Kit.Button("ui_ok", Palette.Sun).Named("Ok");
+        Cancel = hasCancel ? Kit.Button("ui_cancel", Palette.Snow).Named("Cancel") : null;
+        Dialog = Kit.Dialog("",
+            Body = Kit.Paragraph("").Named("Body"),
+            Cancel == null ? Ok : Stack.Row(Kit.Gap, Cancel, Ok)).Named("CommonPopup");
+    }
+
+    public Dialog Dialog { get; }
+
+    public Label Body { get; }
+
+    public ThemedButton Ok { get; }
+
+    public ThemedButton? Cancel { get; }
+}

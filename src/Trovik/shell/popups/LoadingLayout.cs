@@ -1,0 +1,24 @@
+namespace Trovik;
+
+internal sealed class LoadingLayout
+{
+    public LoadingLayout()
+    {
+        Figure = new Node("Figure").At(0, 90).With(
+            new Box { Color = Palette.Ink.WithAlpha(0.35f), Radius = 20 }.Sized(130, 22).At(0, -78),
+            Kit.StonePicture(Application.Random.Next(1, 8), 220).Playing(stone => Clips.Hop(stone, 34, 0.6f)));
+        Root = new EmptyGraphic(new Node("Loading")).Fill().Sorted(Constant.SortingOrder.LoadingView).Node.With(
+            Kit.Backdrop("Backdrop/loading"),
+            Figure,
+            Kit.Label("ui_loading", 38).Outlined().At(0, -46));
+        _ = new Animator(Root)
+        {
+            [Constant.Animation.Show] = Clips.FadeIn(Root, 0.22f),
+            [Constant.Animation.Hide] = Clips.FadeOut(Root, 0.22f),
+        };
+    }
+
+    public Node Root { get; }
+
+    public Node Figure { get; }
+}

@@ -1,0 +1,46 @@
+namespace Trovik;
+
+/// <summary>The look of a popup: a card as tall as its rows, under a ribbon, over a dimmed screen. It springs in on "Show".</summary>
+public sealed class Dialog : IElement
+{
+    private readonly Plate _ribbon;
+    private readonly Node _underRibbon = new Node("UnderRibbon").Sized(Kit.ContentWidth, 2);
+
+    public Dialog(string titleKey, Tone tone, ReadOnlySpan<IElement> rows)
+    {
+        var dim = new Box { Color = Palette.Ink.WithAlpha(0.62f) }.Named("Backdrop").Fill();
+        Backdrop = new TouchBlocker(dim.Node);
+        _ribbon = Kit.Ribbon(titleKey, tone).At(Anchor.Top, 0, 28).Floating();
+        Card = new Stack(new Node("Card"), isColumn: true, 22) { Padding = new Vector2(30, 34) }.Node
+            .With(new EmptyGraphic(Kit.Card(0, 0, 28).Fill()), _underRibbon)
+            .With(rows).With(_ribbon);
+        Node = new Node("Dialog").Fill().With(Backdrop, Card);
+        _ = new Animator(Node)
+        {
+            [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(Card),
+            [Constant.Animation.Hide] = Clips.FadeOut(dim) + Clips.PopOut(Card),
+        };
+        Title = _ribbon.Caption.Text;
+    }
+
+    public Node Node { get; }
+
+    public Node Card { get; }
+
+    /// <summary>Reports a click beside the card.</summary>
+    public TouchBlocker Backdrop { get; }
+
+    /// <summary>An empty title takes the ribbon away.</summary>
+    public string Title
+    {
+        get => _ribbon.Caption.Text;
+        set
+        {
+            _ribbon.Caption.Text = value;
+            _ribbon.Node.Active = _underRibbon.Active = value != "";
+        }
+    }
+
+    /// <summary>Puts a round close button on the card's top right corner.</summary>
+    public ThemedButton AddCloseButton() => Card.Add(Kit.IconButton("close", Palette.Coral, 52).Named("Close").At(Anchor.TopRight, 16, 22).Floating());
+}

@@ -1,0 +1,15 @@
+namespace Trovik;
+
+/// <summary>The root of a popup made of event, view and presenter: it passes on the back key and goes when its view has hidden.</summary>
+public abstract class ScreenPopup : UIGroup
+{
+    private readonly BaseEvent _event;
+
+    protected ScreenPopup(Window view, BaseEvent events) : base(view.Node)
+    {
+        _event = events;
+        view.OnPostHide += PopSelf;
+    }
+
+    public override void OnBack() => _event.OnBack?.Invoke();
+}

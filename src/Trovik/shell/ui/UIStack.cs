@@ -1,0 +1,73 @@
+namespace Trovik;
+
+/// <summary>The open popups, bottom first. Each is drawn over the one below and shields it from touches.</summary>
+public sealed class UIStack(Node root) : Component(root)
+{
+    private const int SortingOrderStride = 10;
+
+    private readonly List<StackElement> _stack = [];
+
+    public Action<int, Type>? OnStackPushed { get; set; }
+
+    public Action<int, Type>? OnStackPopped { get; set; }
+
+    public int BaseSortingOrder { get; set; }
+
+    public int UICount => _stack.Count;
+
+    public bool HasUI => _stack.Count > 0;
+
+    public UIGroup Top => _stack[^1].Ui;
+
+    /// <summary>Makes a popup from its template and pushes it; it is destroyed when popped.</summary>
+    public T PushTemplate<T>(Func<T> template) where T : UIGroup => Push(template(), shouldDestroyOnPop: true);
+
+    public T Push<T>(T group, bool shouldDestroyOnPop) where T : UIGroup
+    {
+        group.BelongingStack = this;
+        _stack.Add(new StackElement(group.Node.Insert(0, new UIGroupSeparator()), group, shouldDestroyOnPop));
+        Renumber();
+        Node.Add(group);
+        group.OnPushedToStack?.Invoke();
+        OnStackPushed?.Invoke(UICount, group.GetType());
+        return group;
+    }
+
+    public void Pop()
+    {
+        if (HasUI)
+            Pop(Top);
+    }
+
+    /// <summary>Pops a popup from wherever in the stack it is.</summary>
+    public void Pop(UIGroup group)
+    {
+        if (_stack.Find(element => element.Ui == group) is not { } popped)
+            return;
+        _stack.Remove(popped);
+        Renumber();
+        Log.Guard(() => group.OnPoppedFromStack?.Invoke());
+        (popped.ShouldDestroyOnPop ? group.Node : popped.Separator.Node).Destroy();
+        OnStackPopped?.Invoke(UICount, group.GetType());
+    }
+
+    public void Clear(bool invokeCallback)
+    {
+        while (HasUI)
+        {
+            var group = Top;
+            _stack.RemoveAt(_stack.Count - 1);
+            if (invokeCallback)
+                group.OnPoppedFromStack?.Invoke();
+            group.Node.Destroy();
+        }
+    }
+
+    private void Renumber()
+    {
+        for (var i = 0; i < _stack.Count; i++)
+            _stack[i].Ui.UpdateSortingOrder(BaseSortingOrder + SortingOrderStride * (i + 1));
+    }
+
+    private sealed record StackElement(UIGroupSeparator Separator, UIGroup Ui, bool ShouldDestroyOnPop);
+}

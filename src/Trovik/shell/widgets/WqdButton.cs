@@ -1,0 +1,28 @@
+namespace Trovik;
+
+/// <summary>The game's button: it fires on a release over it, and then plays its "Released" animation.</summary>
+public class WqdButton(Node node) : Selectable(node)
+{
+    public Action? onClick { get; set; }
+
+    public void Press()
+    {
+        if (!IsUsable)
+            return;
+        onClick?.Invoke();
+
+        // A listener may have switched the button off, and then that is what it must look like.
+        if (Interactable)
+            Trigger("Released");
+    }
+
+    public override void OnPointerUp(Pointer pointer)
+    {
+        var wasPressed = IsPressed;
+        base.OnPointerUp(pointer);
+        if (wasPressed)
+            Press();
+    }
+
+    public override void OnSubmit() => Press();
+}

@@ -1,0 +1,16 @@
+using Trovik.Playtest;
+
+return args switch
+{
+    ["tour", var folder, .. var chapters] => Tour.Play(folder, chapters),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        usage: Trovik.Playtest COMMAND
+          tour DIR [CHAPTER ...]   plays through the game without a window and saves a PNG of every screen
+        """);
+    return 2;
+}

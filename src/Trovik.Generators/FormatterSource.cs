@@ -14,8 +14,7 @@ internal sealed class FormatterSource(RecordModel record)
 
         namespace {{record.FormatterNamespace}};
 
-        {{(record.Type.DeclaredAccessibility == Accessibility.Public ? "public" : "internal")}} sealed class {{record.FormatterName}}
-            : IJsonFormatter<{{record.TypeName}}>
+        {{Visibility}} sealed class {{record.FormatterName}} : IJsonFormatter<{{record.TypeName}}>
         {
             private readonly JsonKeyMap ____keyMapping = new({{KeyNames}});
             private readonly byte[][] ____stringByteKeys = JsonWriter.EncodeKeyPrefixes({{KeyNames}});
@@ -55,6 +54,8 @@ internal sealed class FormatterSource(RecordModel record)
 
         """;
 
+    private string Visibility => record.Type.DeclaredAccessibility == Accessibility.Public ? "public" : "internal";
+
     private string KeyNames => string.Join(", ", record.Keys.Select(key => Literal(key.Name)));
 
     private static string Literal(string text) => SymbolDisplay.FormatLiteral(text, quote: true);
@@ -86,7 +87,9 @@ internal sealed class FormatterSource(RecordModel record)
 
     private static string ReadKey(RecordKey key)
     {
-        var read = key.Primitive is { } primitive ? $"reader.Read{primitive}()" : $"{Codec(key)}.Deserialize(ref reader, resolver)";
+        var read = key.Primitive is { } primitive
+            ? $"reader.Read{primitive}()"
+            : $"{Codec(key)}.Deserialize(ref reader, resolver)";
         return $"case {key.Index}: read{key.Index} = {read}; {(NeedsFlag(key) ? $"seen{key.Index} = true; " : "")}break;";
     }
 
@@ -94,7 +97,8 @@ internal sealed class FormatterSource(RecordModel record)
     {
         var arguments = Bound(Binding.Parameter).Select(key => $"@{key.Member.Name}: {Demand(key)}");
         var initializers = Bound(Binding.Initializer).Select(key => $"@{key.Member.Name} = {Demand(key)}");
-        yield return $"var value = new {record.TypeName}({string.Join(", ", arguments)}) {{ {string.Join(", ", initializers)} }};";
+        yield return $"var value = new {record.TypeName}({string.Join(", ", arguments)})";
+        yield return $"    {{ {string.Join(", ", initializers)} }};";
         foreach (var key in Bound(Binding.Assignment))
         {
             var condition = NeedsFlag(key) ? $"seen{key.Index}" : $"read{key.Index} is not null";

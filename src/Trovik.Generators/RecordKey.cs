@@ -70,7 +70,8 @@ internal sealed class RecordKey
     public static int OrderOf(ISymbol member) =>
         Marking(member)?.NamedArguments.FirstOrDefault(argument => argument.Key == "Order").Value.Value as int? ?? 0;
 
-    public static bool IsReachable(ISymbol symbol) => symbol.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal;
+    public static bool IsReachable(ISymbol symbol) =>
+        symbol.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal;
 
     private static AttributeData? Marking(ISymbol member) => member.GetAttributes()
         .FirstOrDefault(attribute => attribute.AttributeClass?.ToDisplayString() == "Trovik.Engine.JsonKeyAttribute");

@@ -6,7 +6,7 @@ namespace Trovik.Engine;
 
 public enum JsonToken { Null, Boolean, Number, String, Array, Object }
 
-/// <summary>Reads JSON from UTF-8 bytes, token by token. Whatever it cannot read is a <see cref="JsonFormatException"/>.</summary>
+/// <summary>Reads JSON from UTF-8 bytes. Whatever it cannot read is a <see cref="JsonFormatException"/>.</summary>
 /// <remarks>
 /// The framework's reader will not do: it refuses the bare control characters that <see cref="JsonWriter"/> leaves in
 /// strings, so one of them in a player's name would make the saved record unreadable.

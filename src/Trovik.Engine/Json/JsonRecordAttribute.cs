@@ -13,7 +13,7 @@ namespace Trovik.Engine;
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class JsonRecordAttribute : Attribute;
 
-/// <summary>Makes a member of a record, public or not, a key. One that cannot be set is written, and dropped on reading.</summary>
+/// <summary>Makes a member, public or not, a key. One that cannot be set is written, and dropped on reading.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class JsonKeyAttribute(string name) : Attribute
 {

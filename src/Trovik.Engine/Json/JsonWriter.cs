@@ -19,7 +19,7 @@ public sealed class JsonWriter
 
     public ReadOnlySpan<byte> Written => _buffer.WrittenSpan;
 
-    /// <summary>What stands before each value of a record: <c>{"id":</c> for its first key, <c>,"price":</c> for the rest.</summary>
+    /// <summary>What stands before each value of a record: <c>{"id":</c> first, then <c>,"price":</c> and so on.</summary>
     public static byte[][] EncodeKeyPrefixes(params string[] keys) => [.. keys.Select((key, index) =>
     {
         var writer = new JsonWriter();
@@ -40,7 +40,8 @@ public sealed class JsonWriter
 
     public void WriteNumber<T>(T value) where T : INumberBase<T>
     {
-        if (!T.IsFinite(value) || !value.TryFormat(_buffer.GetSpan(LongestNumber), out var size, "", CultureInfo.InvariantCulture))
+        var room = _buffer.GetSpan(LongestNumber);
+        if (!T.IsFinite(value) || !value.TryFormat(room, out var size, "", CultureInfo.InvariantCulture))
             throw new ArgumentOutOfRangeException(nameof(value), value, "JSON has no such number.");
         _buffer.Advance(size);
     }

@@ -1,6 +1,6 @@
 namespace Trovik.Engine;
 
-/// <summary>A list as a JSON array. A null element fails the decode, so nobody who walks a decoded list need test for one.</summary>
+/// <summary>A list as a JSON array. A null element fails the decode, so no reader of the list need test for one.</summary>
 public sealed class ListFormatter<T> : IJsonFormatter<List<T>> where T : notnull
 {
     public void Serialize(JsonWriter writer, List<T>? value, IJsonResolver resolver)

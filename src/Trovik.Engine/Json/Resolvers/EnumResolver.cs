@@ -14,6 +14,8 @@ public sealed class EnumResolver : IJsonResolver
         public void Serialize(JsonWriter writer, T? value, IJsonResolver resolver) => writer.WriteString(value?.ToString());
 
         public T Deserialize(ref JsonReader reader, IJsonResolver resolver) =>
-            Enum.TryParse(typeof(T), reader.ReadString(), out var value) ? (T)value : throw reader.Expected($"a {typeof(T).Name}");
+            Enum.TryParse(typeof(T), reader.ReadString(), out var value)
+                ? (T)value
+                : throw reader.Expected($"a {typeof(T).Name}");
     }
 }

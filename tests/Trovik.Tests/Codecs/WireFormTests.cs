@@ -1,0 +1,175 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Trovik.Tests.Codecs;
+
+/// <summary>The master rows, requests and responses against the forms that the server speaks.</summary>
+public sealed class WireFormTests : IDisposable
+{
+    private static readonly Dictionary<string, string> MustBePresent = new()
+    {
+        ["ApiSchema.Definition+Asset"] = "values",
+        ["ApiSchema.Definition+Datatable"] = "values",
+        ["ApiSchema.Definition+Profile"] = "stone_ids deco_ids",
+        ["ApiSchema.Definition+Migration"] = "code",
+        ["ApiSchema.Definition+Exchange"] = "from to",
+        ["ApiSchema.Definition+Coupon"] = "id",
+        ["ApiSchema.Definition+LoginBonus"] = "items",
+        ["ApiSchema.Definition+SpecialLoginBonus"] = "items",
+        ["ApiSchema.Definition+Result"] = "stones",
+        ["ApiSchema.Definition+Season"] = "tier_thresholds",
+        ["ApiResponseSchema.RegisterApi"] = "password asset",
+        ["ApiResponseSchema.LoginApi"] = "virtual_currency asset",
+        ["ApiResponseSchema.DatatableApi"] = "datatable",
+        ["ApiResponseSchema.HomeApi"] = "virtual_currency current_season",
+        ["ApiResponseSchema.ReceiveLoginBonusApi"] = "virtual_currency login_bonus",
+        ["ApiResponseSchema.GetChangeDeviceCodeApi"] = "migration",
+        ["ApiResponseSchema.ChangeDeviceApi"] = "password configuration",
+        ["ApiResponseSchema.PurchaseApi"] = "monthly_purchase_status",
+        ["ApiResponseSchema.PurchaseAndroidApi"] = "virtual_currency purchase_tokens",
+        ["ApiResponseSchema.ListCouponApi"] = "coupons",
+        ["ApiResponseSchema.ReceiveCouponApi"] = "coupon_ids exchanges",
+        ["ApiResponseSchema.ProfileNameApi"] = "profile",
+        ["ApiResponseSchema.ShopBuyApi"] = "virtual_currency",
+        ["ApiResponseSchema.FinishCurlingApi"] = "virtual_currency game_interval_reward_status",
+        ["ApiResponseSchema.RankingApi"] = "current_top_profiles current_season previous_season",
+        ["ApiResponseSchema.ReceiveGameRewardApi"] = "virtual_currency game_interval_reward_status",
+        ["ApiResponseSchema.ReceiveDailyVideoRewardApi"] = "virtual_currency",
+    };
+
+    private readonly Run _run = new(new Host
+    {
+        ContentFolder = "",
+        PersistentFolder = "",
+        CacheFolder = "",
+        Device = new Phone(),
+        Log = _ => { },
+        Version = "1.2.3",
+    });
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Every_record_is_written_in_its_exact_form_however_it_arrived() => Assert.All(Codec.Forms, form =>
+    {
+        var reversed = JsonNode.Parse(form.Value)!.AsObject().Reverse().Select(key => $"\"{key.Key}\" : {key.Value!.ToJsonString()}");
+        var untidy = $$""" { "new": {"a": [1.5e3, {"}": "\""}], "b": null},{{string.Join(" ,\r\n\t", reversed)}} } """;
+
+        Assert.Equal(form.Value, Codec.Rewrite(form.Key, form.Value));
+        Assert.Equal(form.Value, Codec.Rewrite(form.Key, untidy));
+    });
+
+    [Fact]
+    public void An_answer_fails_to_decode_exactly_when_it_lacks_a_key_that_must_be_present() =>
+        Assert.All(Codec.Forms.Where(form => !form.Key.Contains("Request")), form =>
+        {
+            var expected = MustBePresent.GetValueOrDefault(form.Key.Replace("Network.", ""), "");
+            var keys = JsonNode.Parse(form.Value)!.AsObject();
+            var references = keys.Where(key => key.Value is not JsonValue value || value.TryGetValue<string>(out _));
+
+            Assert.Equal(expected, Refused(keys, (record, key) => record.Remove(key)));
+            Assert.Equal(expected, Refused(references, (record, key) => record[key] = null));
+
+            string Refused(IEnumerable<KeyValuePair<string, JsonNode?>> candidates, Action<JsonObject, string> spoil) =>
+                string.Join(' ', candidates.Select(key => key.Key).Where(key =>
+                {
+                    var record = keys.DeepClone().AsObject();
+                    spoil(record, key);
+                    return Codec.Rewrite(form.Key, record.ToJsonString()) == null;
+                }));
+        });
+
+    [Fact]
+    public void Only_the_top_list_needs_a_stone_with_every_entry()
+    {
+        const string Ranking = "Network.ApiResponseSchema.RankingApi";
+        var answer = JsonNode.Parse(Codec.Forms[Ranking])!;
+
+        answer["current_profile"]!["decorated_stone"] = null;
+        Assert.NotNull(Codec.Rewrite(Ranking, answer.ToJsonString()));
+        answer["current_top_profiles"]![0]!["decorated_stone"] = null;
+        Assert.Null(Codec.Rewrite(Ranking, answer.ToJsonString()));
+    }
+
+    [Fact]
+    public void Damaged_bytes_either_decode_or_are_refused_and_never_raise_another_error()
+    {
+        var random = new Random(1);
+        foreach (var (record, form) in Codec.Forms)
+        {
+            var rewrite = Codec.RewriterOf(record);
+            for (var attempt = 0; attempt < 100; attempt++)
+            {
+                var bytes = Encoding.UTF8.GetBytes(form);
+                Assert.Null(rewrite(bytes[..random.Next(bytes.Length)]));
+                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+                bytes[random.Next(bytes.Length)] = (byte)"{}[]\",:\\-.en0u"[random.Next(14)];
+                rewrite(bytes);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("CoatEffectData", """{"param1":150,"id":1,"id":2}""", """{"id":2,"param1":150}""")]
+    [InlineData("CoatEffectData", """{"\u0069d":2,"ID":3}""", """{"id":0,"param1":0}""")]
+    [InlineData("MogumoguData", """{"id":-3,"foods":[]}""",
+        """{"id":-3,"target_character":0,"location_type":0,"weight":0,"animating_characters":null,"foods":[]}""")]
+    [InlineData("Network.ApiSchema.Definition+DecoratedStone", """{"stone_id":3}""", """{"stone_id":3,"deco_id":null}""")]
+    [InlineData("Network.ApiSchema.Definition+EventBanner", """{"link_url":null}""",
+        """{"started_at":0,"finished_at":0,"banner_url":"","link_url":""}""")]
+    [InlineData("RemoteMasterData", """{"stone":[]}""", null)]
+    [InlineData("ConstantData", """{"Key":"x"}""", null)]
+    [InlineData("SerializerGenerator", """{"stone":[{"id":1},null]}""", null)]
+    public void Sparse_and_odd_records_are_written_back_whole_or_refused(string record, string json, string? expected) =>
+        Assert.Equal(expected, Codec.Rewrite(record, json));
+
+    [Fact]
+    public void The_constants_row_writes_its_id_as_its_key_and_ignores_the_key_it_reads()
+    {
+        var row = Codec.Read<ConstantData>("""{"Key":7,"id":1,"max_stone_shot":4,"play_count_for_review":[10,30]}""");
+
+        Assert.NotNull(row);
+        Assert.Equal(4, row.max_stone_shot);
+        Assert.Equal([10, 30], row.play_count_for_review);
+        Assert.StartsWith("""{"Key":1,"id":1,"exchange_stone_rate":0,""", Codec.Write(row));
+    }
+
+    [Fact]
+    public void Tables_and_texts_are_decoded_twice()
+    {
+        var tables = Codec.Read<RemoteMasterData>(
+            """{"coat_effect":"[{\"id\":2,\"param1\":150}]","text_ja":"{\"cheer\":\"\\\"Hard!\\\"\"}"}""")!;
+
+        Assert.Equal([new(id: 2, param1: 150)], Codec.Read<List<CoatEffectData>>(tables.coat_effect!));
+        Assert.Equal("\"Hard!\"", Codec.Read<Dictionary<string, string>>(tables.text_ja!)!["cheer"]);
+        Assert.Null(tables.stone);
+    }
+
+    [Fact]
+    public void Registration_describes_the_device_through_the_default_chain_which_is_chosen_once()
+    {
+        Json.SetDefaultResolver(Resolvers.GameResolvers.Chain);
+
+        Assert.Equal(
+            """{"device":{"model":"Rock 5","os_version":"Ice 2","application_version":"1.2.3","language":"Japanese","token":""}}""",
+            Json.ToText(new ApiRequestSchema.RegisterApi()));
+        Assert.Throws<InvalidOperationException>(() => Json.SetDefaultResolver(BuiltinResolver.Instance));
+    }
+
+    private sealed class Phone : IDevice
+    {
+        public string Model => "Rock 5";
+
+        public string OperatingSystem => "Ice 2";
+
+        public string Language => "Japanese";
+
+        public string Clipboard => "";
+
+        public void OpenUrl(string url) { }
+
+        public void KeepScreenAwake(bool awake) { }
+
+        public void SetTextEntry(Rect? area) { }
+    }
+}

@@ -24,6 +24,9 @@ internal sealed class RecipeReader(Func<string, string> include)
         return made;
     }
 
+    private Instrument Instrument(string name) =>
+        _instruments.GetValueOrDefault(name) ?? throw new FormatException($"There is no instrument \"{name}\".");
+
     private void ReadFile(string path, string recipe)
     {
         foreach (var (index, line) in recipe.Split('\n').Index())
@@ -51,6 +54,9 @@ internal sealed class RecipeReader(Func<string, string> include)
             case ["use", var path]:
                 ReadFile(path, include(path));
                 break;
+            case ["instrument", var name, "is", var other]:
+                _instruments[name] = Instrument(other);
+                break;
             case ["instrument", var name, .. var words]:
                 _instruments[name] = Configure(words, settings => new Instrument(settings));
                 break;
@@ -60,8 +66,9 @@ internal sealed class RecipeReader(Func<string, string> include)
             case ["chords"] when bars.Length > 0:
                 Sound.SetChords(bars);
                 break;
-            case [var name] when bars.Length > 0 && _instruments.TryGetValue(name, out var instrument):
-                Sound.AddStave(instrument, bars);
+            case [var players] when bars.Length > 0:
+                foreach (var name in players.Split('+'))
+                    Sound.AddStave(Instrument(name), bars);
                 break;
             default:
                 throw new FormatException($"\"{cells[0]}\" is neither a command nor an instrument with its bars.");

@@ -75,7 +75,7 @@ internal static class Speech
         'w' => new(new(300, 620, 2300), Voice: 0.4f),
         'l' or 'r' => new(new(350, 1300, 2200), Voice: 0.45f),
         'm' or 'n' => new(new(250, 1100, 2300), Voice: 0.3f),
-        'b' => new(new(220, 800, 2200), Voice: 0.12f),
+        'b' or 'v' => new(new(220, 800, 2200), Voice: 0.12f),
         'd' or 'g' => new(new(220, 1800, 2700), Voice: 0.12f, Hiss: 0.1f),
         'h' => new(new(650, 1400, 1700), Voice: 0, Hiss: 0.35f),
         'p' or 'f' => new(new(300, 800, 1100), Voice: 0, Hiss: 0.3f),

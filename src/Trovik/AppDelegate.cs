@@ -20,9 +20,30 @@ public static class AppDelegate
 
     private static void OnInitializeBeforeSceneLoad()
     {
+        Json.SetDefaultResolver(Resolvers.GameResolvers.Chain);
         Application.TargetFrameRate = Constant.DefaultFPS;
 
-        LocalizedString.Instance.LoadFromFile(Language.GetDefaultSuffix());
+        LoadDeviceFiles();
+    }
+
+    private static void LoadDeviceFiles()
+    {
+        var hasServerTexts = LocalizedString.Instance.LoadFromFile(Language.GetDefaultSuffix());
+        if (!UserData.Exist)
+            return;
+
+        MasterData.Instance.LoadFromFile();
+        var user = UserData.Instance;
+        var isNewVersion = user.SavedApplicationVersion != Application.Version;
+
+        // The texts come with the tables, and a new version may read columns that the old one did not store.
+        if (isNewVersion || !hasServerTexts)
+            MasterData.Instance.ResetUpdatedTime();
+        if (isNewVersion && !UserData.WasUnreadable)
+        {
+            user.SavedApplicationVersion = Application.Version;
+            user.Save();
+        }
     }
 
     private static void OnInitializeAfterSceneLoad()

@@ -1,7 +1,7 @@
 namespace Trovik.Engine;
 
 /// <summary>A value that tells its subscribers when it changes, and once when they subscribe.</summary>
-public sealed class Observable<T>(T initial)
+public sealed class Observable<T>(T initial) : IReadOnlyObservable<T>
 {
     private Action<T>? _changed;
 

@@ -36,6 +36,31 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     public static string ReplaceWithKey(string localizedKey, string key, float replaced, int numberOfDigits) =>
         Replace(Get(localizedKey), key, replaced, numberOfDigits);
 
-    public void LoadFromFile(string suffix) =>
-        _data = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(Resources.ReadBytes($"Data/text_{suffix}", ".json")) ?? [];
+    /// <summary>Takes the table that the server last sent; where there is no readable one, the built-in table, and gives false.</summary>
+    public bool LoadFromFile(string suffix)
+    {
+        if (LocalData.TryLoad<Dictionary<string, string>>(FileName(suffix), MasterData.PersistentPath) is { Count: > 0 } stored)
+        {
+            _data = stored;
+            return true;
+        }
+
+        _data = LocalData.LoadFromLocalJson<Dictionary<string, string>>($"Data/text_{suffix}") ?? [];
+        return false;
+    }
+
+    public void UpdateFromApiResponse(ApiResponseSchema.DatatableApi response, string suffix) =>
+        SaveAndUpdate(response.datatable.values.text_ja, Language.Suffix.Japanese, suffix);
+
+    /// <summary>Stores a table from the server, and puts it in use if it is the current language's. Anything else changes nothing.</summary>
+    public void SaveAndUpdate(string? remoteData, string suffix, string currentSuffix)
+    {
+        if (Json.TryDeserialize<Dictionary<string, string>>(remoteData ?? "") is not { Count: > 0 } table)
+            return;
+        LocalData.Save(table, FileName(suffix), MasterData.PersistentPath);
+        if (suffix == currentSuffix)
+            _data = table;
+    }
+
+    private static string FileName(string suffix) => $"text_{suffix}.ls";
 }

@@ -14,6 +14,12 @@ public sealed class LoginApi
     public int user_id;
     public string? password;
     public Definition.Device? device;
+
+    public LoginApi()
+    {
+    }
+
+    public LoginApi(UserData user) => (user_id, password, device) = (user.ID, user.PassWord, new Definition.Device());
 }
 
 /// <summary>Takes an account over from another device.</summary>

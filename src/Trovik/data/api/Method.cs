@@ -1,0 +1,9 @@
+namespace Trovik;
+
+/// <summary>The HTTP method of a server operation.</summary>
+public enum Method
+{
+    GET,
+    POST,
+    HEAD,
+}

@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using System.Text.Unicode;
+
+namespace Trovik;
+
+/// <summary>
+/// The container of every device file: 16 bytes of salt, 16 of IV, then the record's JSON under AES-128-CBC.
+/// Files lie in the persistent folder unless another is given.
+/// </summary>
+public static class LocalData
+{
+    public const int IterationCount = 29;
+    private const int BlockSize = 16;
+
+    private static string Name => Scope.Require<GameSettings>().ContainerPassword;
+
+    private static ReadOnlySpan<byte> ExchangedPositions => [1, 4, 7, 10, 14];
+
+    /// <summary>False when the disk refused; the earlier file is then untouched.</summary>
+    public static bool Save<T>(T target, string fileName, string? directory = null) =>
+        SafeFile.Write(PathOf(fileName, directory), Encrypt(Json.Serialize(target)));
+
+    /// <summary>A new record when the file is missing or unreadable.</summary>
+    public static T Load<T>(string fileName, string? directory = null) where T : class, new() =>
+        TryLoad<T>(fileName, directory) ?? new T();
+
+    /// <summary>Null when the file is missing or unreadable.</summary>
+    public static T? TryLoad<T>(string fileName, string? directory = null) where T : class =>
+        SafeFile.Read(PathOf(fileName, directory)) is { } file && Decrypt(file) is { } json ? Json.TryDeserialize<T>(json) : null;
+
+    public static bool Exist(string fileName) => File.Exists(PathOf(fileName));
+
+    public static void Delete(string fileName) => SafeFile.Delete(PathOf(fileName));
+
+    /// <summary>Renames a file that cannot be read, so that no later save destroys what may still be recovered.</summary>
+    public static void KeepAside(string fileName)
+    {
+        var path = PathOf(fileName);
+        SafeFile.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name)));
+    }
+
+    /// <summary>A built-in JSON resource; null when there is none.</summary>
+    public static T? LoadFromLocalJson<T>(string path) where T : class =>
+        Resources.ReadBytes(path, ".json") is { } json ? Json.Deserialize<T>(json) : null;
+
+    /// <summary>Exchanges five bytes between salt and IV; doing it again undoes it.</summary>
+    public static void Transform(Span<byte> input1, Span<byte> input2)
+    {
+        foreach (var i in ExchangedPositions)
+            (input1[i], input2[i]) = (input2[i], input1[i]);
+    }
+
+    private static string PathOf(string fileName, string? directory = null) =>
+        Path.Combine(directory ?? Application.PersistentDataPath, fileName);
+
+    private static Aes AES(byte[] salt)
+    {
+        var aes = Aes.Create();
+        aes.Key = Rfc2898DeriveBytes.Pbkdf2(Name, salt, IterationCount, HashAlgorithmName.SHA1, BlockSize);
+        return aes;
+    }
+
+    private static byte[] Encrypt(byte[] json)
+    {
+        var (salt, iv) = (RandomNumberGenerator.GetBytes(BlockSize), RandomNumberGenerator.GetBytes(BlockSize));
+        using var aes = AES(salt);
+        var ciphertext = aes.EncryptCbc(json, iv);
+        Transform(salt, iv);
+        return [.. salt, .. iv, .. ciphertext];
+    }
+
+    private static byte[]? Decrypt(byte[] file)
+    {
+        if (file.Length < 3 * BlockSize)
+            return null;
+        var (salt, iv) = (file[..BlockSize], file[BlockSize..(2 * BlockSize)]);
+        Transform(salt, iv);
+        using var aes = AES(salt);
+        try
+        {
+            // The format has no checksum, but a damaged block decrypts to noise, and noise is hardly ever UTF-8.
+            var json = aes.DecryptCbc(file.AsSpan(2 * BlockSize), iv);
+            return Utf8.IsValid(json) ? json : null;
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
+    }
+}

@@ -62,6 +62,7 @@ public sealed class Run : IDisposable
         Routines.Step();
         Stage.FinishLoad();
         Lifecycle.Each(static component => component.OnLateUpdate());
+        Stage.Arrange();
     }
 
     public void Draw(Surface surface) => Renderer.Draw(Stage, surface);

@@ -7,11 +7,12 @@ internal sealed class DrawList
 
     public void Collect(Stage stage)
     {
+        stage.Arrange();
         Items.Clear();
         var root = new Item { ToScreen = Matrix3x2.Identity, Clip = Screen.Bounds, Alpha = 1, TakesPointer = true };
-        Collect(stage.Scene.World, root with { ToScreen = stage.Scene.Camera.View });
-        Collect(stage.Scene.Ui, root);
-        Collect(stage.Persistent, root);
+        Visit(stage.Scene.World, root with { ToScreen = stage.Scene.Camera.View });
+        Visit(stage.Scene.Ui, root);
+        Visit(stage.Persistent, root);
         Items.Sort(static (a, b) => ((int)a.Layer, a.Order, a.Sequence).CompareTo(((int)b.Layer, b.Order, b.Sequence)));
     }
 
@@ -27,25 +28,6 @@ internal sealed class DrawList
         }
 
         return null;
-    }
-
-    private static void Arrange(Node node)
-    {
-        if (!node.IsLive)
-            return;
-        for (var i = 0; i < node.Children.Count; i++)
-            Arrange(node.Children[i]);
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is IArranger arranger and Component { Enabled: true })
-                arranger.Arrange();
-        }
-    }
-
-    private void Collect(Node root, in Item context)
-    {
-        Arrange(root);
-        Visit(root, context);
     }
 
     private void Visit(Node node, in Item parent)

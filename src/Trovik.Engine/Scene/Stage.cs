@@ -43,10 +43,30 @@ internal sealed class Stage : IDisposable
         Scene.Ui.BecomeRoot();
     }
 
+    public void Arrange()
+    {
+        Arrange(Scene.World);
+        Arrange(Scene.Ui);
+        Arrange(Persistent);
+    }
+
     public void Dispose()
     {
         DestroyScene();
         Persistent.Destroy();
+    }
+
+    private static void Arrange(Node node)
+    {
+        if (!node.IsLive)
+            return;
+        for (var i = 0; i < node.Children.Count; i++)
+            Arrange(node.Children[i]);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IArranger arranger and Component { Enabled: true })
+                arranger.Arrange();
+        }
     }
 
     private void DestroyScene()

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 
 namespace Trovik.Server;
@@ -28,8 +29,8 @@ static class ServerProgram
             await stopped.Task;
             return 0;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException
-                                      or FormatException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or SocketException
+                                      or FormatException or ArgumentException or InvalidOperationException)
         {
             Console.Error.WriteLine($"The server cannot start: {e.Message}");
             return 1;

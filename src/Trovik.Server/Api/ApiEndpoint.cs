@@ -64,9 +64,9 @@ sealed class ApiEndpoint(ServerOptions options, GameContent content, Database da
             request.BodyReader.AdvanceTo(read.Buffer.End);
             return body ?? throw new Refusal(ErrorCode.TooLarge);
         }
-        catch (BadHttpRequestException e)
+        catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
-            throw new Refusal(e.StatusCode == StatusCodes.Status413PayloadTooLarge ? ErrorCode.TooLarge : ErrorCode.BadRequest);
+            throw new Refusal(ErrorCode.TooLarge);
         }
     }
 

@@ -6,5 +6,6 @@ public static class EssentialObjects
     public static void InstantiateEssentialObjects()
     {
         Scenes.Persistent.Add(GlobalCanvas.Create());
+        Scenes.Persistent.Add(new AudioManager(new Node("AudioManager")));
     }
 }

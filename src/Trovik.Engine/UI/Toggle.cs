@@ -6,6 +6,9 @@ public sealed class Toggle(Node node) : Selectable(node)
     /// <summary>Raised whenever <see cref="IsOn"/> changes, by the player or by code.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised when the player has turned it over.</summary>
+    public event Action? Clicked;
+
     public bool IsOn
     {
         get;
@@ -20,5 +23,11 @@ public sealed class Toggle(Node node) : Selectable(node)
 
     public override void OnPointerClick(Pointer pointer) => OnSubmit();
 
-    public override void OnSubmit() => IsOn ^= IsUsable;
+    public override void OnSubmit()
+    {
+        if (!IsUsable)
+            return;
+        IsOn = !IsOn;
+        Clicked?.Invoke();
+    }
 }

@@ -9,7 +9,7 @@ internal static class Speech
     // How much of the way to the next letter the mouth moves in a block: it arrives in about 30 ms.
     private const float Agility = Synthesiser.Block / (0.012f * AudioOutput.SampleRate);
 
-    private static readonly Vector3 FormantStrengths = new(1, 0.8f, 0.35f);
+    private static readonly Vector3 FormantStrengths = new(1, 1.5f, 0.9f);
 
     /// <summary>Returns the syllable if it can be spoken.</summary>
     public static string Check(string syllable) => syllable.Any(Vowels.Contains) && syllable.All(letter => MouthOf(letter) != null)

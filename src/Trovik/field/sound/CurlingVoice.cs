@@ -5,12 +5,21 @@ public sealed class CurlingVoice(Node node) : Component(node)
 {
     private readonly AudioSource _playerSource = AudioManager.VoiceSource(node);
     private readonly AudioSource _enemySource = AudioManager.VoiceSource(node);
-    private CharacterVoice? _playerVoice = null;
-    private CharacterVoice? _enemyVoice = null;
+    private readonly bool _isMute = UserData.Exist && !UserData.Instance.Configuration.EnableVoice;
+    private CharacterVoice? _playerVoice;
+    private CharacterVoice? _enemyVoice;
 
     /// <summary>The clip at the index, or a random one when the index is outside the list.</summary>
     public static AudioClip? SelectClip(AudioClip[]? src, int index = -1) =>
         src is { Length: > 0 } ? src.ElementAtOrDefault(index) ?? src[Application.Random.Next(src.Length)] : null;
+
+    /// <summary>Gives a side the voice of a stone's character. An unknown stone changes nothing.</summary>
+    public void Load(int stoneId, bool isPlayer)
+    {
+        if (MasterData.Instance.Stone.ByID(stoneId) is not { } stone)
+            return;
+        (isPlayer ? ref _playerVoice : ref _enemyVoice) = FileUtil.LoadCharacterVoice(stone.chara_id);
+    }
 
     public CharacterVoice? GetVoiceList(bool isPlayer) => isPlayer ? _playerVoice : _enemyVoice;
 
@@ -19,6 +28,19 @@ public sealed class CurlingVoice(Node node) : Component(node)
     public void PlaySkill(bool isPlayer) => PlayVoice(SelectClip(GetVoiceList(isPlayer)?.skill), isPlayer);
 
     public void PlayShoot(bool isPlayer) => PlayVoice(SelectClip(GetVoiceList(isPlayer)?.shoot), isPlayer);
+
+    public void PlayReaction(bool isPlayer, StoneFaceType faceType, int index = -1)
+    {
+        var voice = GetVoiceList(isPlayer);
+        var takes = faceType switch
+        {
+            StoneFaceType.Happy => voice?.happy,
+            StoneFaceType.Sad => voice?.sad,
+            StoneFaceType.Angry => voice?.angry,
+            _ => null,
+        };
+        PlayVoice(SelectClip(takes, index), isPlayer);
+    }
 
     public void PlayPull() => PlayVoice(SelectClip(_playerVoice?.pull), isPlayer: true);
 
@@ -41,7 +63,7 @@ public sealed class CurlingVoice(Node node) : Component(node)
 
     public void PlayVoice(AudioClip? clip, bool isPlayer)
     {
-        if (clip == null)
+        if (_isMute || clip == null)
             return;
         var source = isPlayer ? _playerSource : _enemySource;
         source.Stop();

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The run's one audio player: music on two channels that cross-fade, one-shot effects and voices, and their volumes.</summary>
+/// <summary>The run's one audio player: music on two channels that cross-fade, effects, voices, and their volumes.</summary>
 public sealed class AudioManager : Component
 {
     public const string SEVolumeKey = "se_volume";
@@ -49,6 +49,8 @@ public sealed class AudioManager : Component
     /// <summary>The music that plays, or that a running fade is on its way to.</summary>
     public AudioClip? CurrentBGM { get; private set; }
 
+    private static UserConfigurationData Switches => UserData.Instance.Configuration;
+
     private AudioSource CurrentSource => _bgmSource[_currentBgmSourceIndex];
 
     private AudioSource OtherSource => _bgmSource[1 - _currentBgmSourceIndex];
@@ -65,7 +67,13 @@ public sealed class AudioManager : Component
 
     public void SetVoiceVolume(float volume) => SetVolume(VOICEVolumeKey, volume);
 
-    /// <summary>Cross-fades to the music, unless it is on already. It also ends a pause: the music before it is not wanted back.</summary>
+    public void ApplySoundEffectVolumeFromUserData() => SetSoundEffectVolume(Switches.EnableSE ? 1 : 0);
+
+    public void ApplyBackgroundMusicVolumeUserData() => SetBackgroundMusicVolume(Switches.EnableBGM ? 1 : 0);
+
+    public void ApplyVoiceVolumeUserData() => SetVoiceVolume(Switches.EnableVoice ? 1 : 0);
+
+    /// <summary>Cross-fades to the music, unless it is on already. A pause ends here: its old music will not come back.</summary>
     public void ChangeBGM(AudioClip audio)
     {
         _pausedBGM = null;
@@ -118,7 +126,18 @@ public sealed class AudioManager : Component
 
     public void PlayCancelSE() => PlaySE(DefaultCancelSE);
 
-    protected override void OnStart() => SetAllVolumes(1);
+    protected override void OnStart()
+    {
+        if (!UserData.Exist)
+        {
+            SetAllVolumes(1);
+            return;
+        }
+
+        ApplySoundEffectVolumeFromUserData();
+        ApplyBackgroundMusicVolumeUserData();
+        ApplyVoiceVolumeUserData();
+    }
 
     private static AudioMixer CreateMixer()
     {

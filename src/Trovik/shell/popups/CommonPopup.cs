@@ -59,14 +59,15 @@ public sealed class CommonPopup : UIGroupWindow
         (OkText, CancelText) = (LocalizedString.Get("ui_ok"), LocalizedString.Get("ui_cancel"));
     }
 
-    private void OnOkPushed() => Close(() => OnOk?.Invoke());
+    private void OnOkPushed() => Close(AudioManager.Instance.PlayTapSE, () => OnOk?.Invoke());
 
-    private void OnCancelPushed() => Close(() => OnCancel?.Invoke());
+    private void OnCancelPushed() => Close(AudioManager.Instance.PlayCancelSE, () => OnCancel?.Invoke());
 
-    private void Close(Action choice)
+    private void Close(Action playSound, Action choice)
     {
         if (IsAnimating)
             return;
+        playSound();
         OnPoppedFromStack += choice;
         _ui.Ok.Enabled = false;
         _ui.Cancel?.Enabled = false;

@@ -15,6 +15,7 @@ public sealed class Dialog : IElement
             .With(new EmptyGraphic(Kit.Card(0, 0, 28).Fill()), _underRibbon)
             .With(rows).With(_ribbon);
         Node = new Node("Dialog").Fill().With(Backdrop, Card);
+        _ = new WindowSE(Node);
         _ = new Animator(Node)
         {
             [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(Card),

@@ -3,7 +3,7 @@ namespace Trovik;
 public static partial class Kit
 {
     public static ThemedButton Button(string key, Tone tone, float width = 193, float height = 62) =>
-        new ThemedButton(new Plate(key, tone, width, height)).Named("Button");
+        new ThemedButton(new Plate(key, tone, width, height)).Named("Button").Sounding(key == "ui_cancel" ? Sounds.Cancel : null);
 
     /// <summary>A button with an icon to the left of its caption.</summary>
     public static ThemedButton Button(string key, string icon, Tone tone, float width = 193, float height = 62)
@@ -17,7 +17,7 @@ public static partial class Kit
     /// <summary>A round button that shows only an icon, and is named after it.</summary>
     public static ThemedButton IconButton(string icon, Tone tone, float size = 56)
     {
-        var button = Button("", tone, size, size).Named(icon);
+        var button = Button("", tone, size, size).Named(icon).Sounding(icon is "close" or "back" ? Sounds.Cancel : null);
         button.Plate.Face.Add(Icon(icon, size * 0.66f));
         return button;
     }
@@ -34,7 +34,7 @@ public static partial class Kit
             ["Released"] = new Clip(0.25f, t => Look(float.Lerp(0.93f, 1, Clips.Spring(t)), 1)),
             ["Disabled"] = new Clip(0, _ => Look(1, 0.55f)),
         };
-        return new WqdButton(node);
+        return new WqdButton(node).Sounding();
 
         void Look(float scale, float alpha) => (content.Node.Pose.Scale, content.Node.Alpha) = (new Vector2(scale), alpha);
     }
@@ -56,7 +56,7 @@ public static partial class Kit
         var animator = new Animator(toggle.Node) { [Constant.Animation.On] = slide, [Constant.Animation.Off] = slide.Reversed() };
         slide.Sample(0);
         toggle.Changed += isOn => animator.SetTrigger(isOn ? Constant.Animation.On : Constant.Animation.Off);
-        return toggle;
+        return toggle.Sounding();
     }
 
     public static TextField TextField(string placeholderKey = "", float width = ContentWidth)
@@ -95,7 +95,7 @@ public static partial class Kit
     public static Node CoinCounter(out CountupText coins, float width = 178)
     {
         var label = Label("", 24).Aligned(Anchor.Right).Fill(50, 0, 16, 0).Named("Coins");
-        coins = new CountupText(label) { Format = "{0:#,0}" };
+        coins = new CountupText(label, AudioManager.EffectSource(label.Node, Sounds.CountUp)) { Format = "{0:#,0}" };
         return Pill(width).With(Picture("Sprite/coin", 40).At(Anchor.Left, 6), label);
     }
 }

@@ -7,6 +7,7 @@ public sealed class ThemedButton : WqdButton
     {
         Plate = plate;
         Tone = plate.Tone;
+        _ = new ButtonSE(Node);
         _ = new Animator(Node)
         {
             ["Normal"] = new Clip(0, _ => Look(sunk: 0)),

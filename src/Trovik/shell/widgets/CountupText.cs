@@ -2,17 +2,14 @@ using System.Globalization;
 
 namespace Trovik;
 
-/// <summary>A number label that counts from the value it shows to a new one.</summary>
-public sealed class CountupText(Label label) : Component(label.Node)
+/// <summary>A number label that counts from the value it shows to a new one, with a sound while it rises.</summary>
+public sealed class CountupText(Label label, AudioSource? countupSe = null) : Component(label.Node)
 {
     private const float Interval = 0.035f;
 
     private Routine? _countupRoutine;
     private int _currentInt;
     private float _currentFloat;
-
-    /// <summary>Raised with true while a count rises, and with false when it ends.</summary>
-    public event Action<bool>? Rising;
 
     /// <summary>A composite format whose {0} takes the value.</summary>
     public string Format { get; set; } = "";
@@ -56,7 +53,8 @@ public sealed class CountupText(Label label) : Component(label.Node)
 
     private IEnumerator CountSteps(float from, float to, Action<int> showStep, Action showTarget)
     {
-        Rising?.Invoke(from < to);
+        if (from < to)
+            countupSe?.Play();
         try
         {
             // Each step is due by the clock; waits chained frame by frame would each round up and double the count's length.
@@ -71,7 +69,7 @@ public sealed class CountupText(Label label) : Component(label.Node)
         }
         finally
         {
-            Rising?.Invoke(false);
+            countupSe?.Stop();
         }
     }
 }

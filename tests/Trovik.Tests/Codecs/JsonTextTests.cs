@@ -96,6 +96,7 @@ public class JsonTextTests
         Assert.Equal(12L, body["code"]);
         var parameter = Assert.IsType<Dictionary<string, object?>>(body["parameter"]);
         Assert.Equal([2.5, 100.0, "x", false, null], Assert.IsType<List<object?>>(parameter["n"]));
-        Assert.All(["", "null", "[]", "<html>", "{}x"], text => Assert.Null(LooseJson.ParseObject(Encoding.UTF8.GetBytes(text))));
+        Assert.All(["", "null", "[]", "<html>", "{}x"],
+            text => Assert.Null(LooseJson.ParseObject(Encoding.UTF8.GetBytes(text))));
     }
 }

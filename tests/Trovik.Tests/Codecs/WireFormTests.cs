@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Trovik.Tests.Codecs;
 
-/// <summary>The master rows, requests and responses against the forms that the server speaks.</summary>
+/// <summary>Every record against the form that the server speaks or the device has stored.</summary>
 public sealed class WireFormTests : IDisposable
 {
     private static readonly Dictionary<string, string> MustBePresent = new()
@@ -37,22 +37,15 @@ public sealed class WireFormTests : IDisposable
         ["ApiResponseSchema.ReceiveDailyVideoRewardApi"] = "virtual_currency",
     };
 
-    private readonly Run _run = new(new Host
-    {
-        ContentFolder = "",
-        PersistentFolder = "",
-        CacheFolder = "",
-        Device = new Phone(),
-        Log = _ => { },
-        Version = "1.2.3",
-    });
+    private readonly Driver _driver = new(configure: host => host with { Version = "7" });
 
-    public void Dispose() => _run.Dispose();
+    public void Dispose() => _driver.Dispose();
 
     [Fact]
     public void Every_record_is_written_in_its_exact_form_however_it_arrived() => Assert.All(Codec.Forms, form =>
     {
-        var reversed = JsonNode.Parse(form.Value)!.AsObject().Reverse().Select(key => $"\"{key.Key}\" : {key.Value!.ToJsonString()}");
+        var reversed = JsonNode.Parse(form.Value)!.AsObject().Reverse()
+            .Select(key => $"\"{key.Key}\" : {key.Value!.ToJsonString()}");
         var untidy = $$""" { "new": {"a": [1.5e3, {"}": "\""}], "b": null},{{string.Join(" ,\r\n\t", reversed)}} } """;
 
         Assert.Equal(form.Value, Codec.Rewrite(form.Key, form.Value));
@@ -151,25 +144,10 @@ public sealed class WireFormTests : IDisposable
         Json.SetDefaultResolver(Resolvers.GameResolvers.Chain);
 
         Assert.Equal(
-            """{"device":{"model":"Rock 5","os_version":"Ice 2","application_version":"1.2.3","language":"Japanese","token":""}}""",
+            """
+            {"device":{"model":"Test bench","os_version":"Test OS 1.0","application_version":"7","language":"English","token":""}}
+            """,
             Json.ToText(new ApiRequestSchema.RegisterApi()));
         Assert.Throws<InvalidOperationException>(() => Json.SetDefaultResolver(BuiltinResolver.Instance));
-    }
-
-    private sealed class Phone : IDevice
-    {
-        public string Model => "Rock 5";
-
-        public string OperatingSystem => "Ice 2";
-
-        public string Language => "Japanese";
-
-        public string Clipboard => "";
-
-        public void OpenUrl(string url) { }
-
-        public void KeepScreenAwake(bool awake) { }
-
-        public void SetTextEntry(Rect? area) { }
     }
 }

@@ -3,8 +3,9 @@ namespace Trovik.Tests.Codecs;
 /// <summary>What the stored records hold when a file is new, old or sparse.</summary>
 public sealed class DeviceFormTests : IDisposable
 {
-    private const string FreshPlayer =
-        """{"version":"","3":{"1":true,"2":true,"3":true,"4":true},"5":0,"7":false,"8":0,"9":0,"0":-1,"1":"","2":"","4":0,"6":0}""";
+    private const string FreshPlayer = """
+        {"version":"","3":{"1":true,"2":true,"3":true,"4":true},"5":0,"7":false,"8":0,"9":0,"0":-1,"1":"","2":"","4":0,"6":0}
+        """;
 
     private readonly Driver _driver = new();
 

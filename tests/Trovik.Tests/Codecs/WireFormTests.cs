@@ -110,6 +110,7 @@ public sealed class WireFormTests : IDisposable
     [InlineData("Network.ApiSchema.Definition+DecoratedStone", """{"stone_id":3}""", """{"stone_id":3,"deco_id":null}""")]
     [InlineData("Network.ApiSchema.Definition+EventBanner", """{"link_url":null}""",
         """{"started_at":0,"finished_at":0,"banner_url":"","link_url":""}""")]
+    [InlineData("Network.ApiSchema.Definition+Game", "{}", """{"room_id":null,"result_type_id":0,"result":null}""")]
     [InlineData("RemoteMasterData", """{"stone":[]}""", null)]
     [InlineData("ConstantData", """{"Key":"x"}""", null)]
     [InlineData("SerializerGenerator", """{"stone":[{"id":1},null]}""", null)]

@@ -1,0 +1,56 @@
+namespace Trovik;
+
+/// <summary>The target. Every stone whose centre lies in it scores for its owner, whatever the other side has there.</summary>
+public sealed class CurlingHouse(Node node, float innerRadius, float outerRadius) : Component(node)
+{
+    /// <summary>Scores are decided on whole thousandths of a unit, as the server decides them.</summary>
+    public const int DistanceScale = 1000;
+
+    private readonly int _innerScore = MasterData.Instance.Constant.score_inner;
+    private readonly int _outerScore = MasterData.Instance.Constant.score_outer;
+
+    public float UnScaledInnerRadius => innerRadius;
+
+    public float UnScaledOuterRadius => outerRadius;
+
+    public int ScaledInnerRadius => Scaled(innerRadius);
+
+    public int ScaledOuterRadius => Scaled(outerRadius);
+
+    public Vector2 HouseCenter => Node.WorldPosition;
+
+    public int PlayerScore { get; private set; }
+
+    public int EnemyScore { get; private set; }
+
+    public static bool IsCompletelyEnclosing(int scaledHouseRadius, int scaledStoneRadius, int scaledDistance) =>
+        scaledHouseRadius >= scaledStoneRadius && scaledHouseRadius >= scaledStoneRadius + scaledDistance;
+
+    /// <summary>Counts both sides' points again, and tells each stone whether it lies in the house.</summary>
+    public void UpdateScore(IReadOnlyDictionary<int, CurlingStone> stones)
+    {
+        (PlayerScore, EnemyScore) = (0, 0);
+        foreach (var (distance, stone) in CalcStoneDistanceFromHouseCenter(stones))
+        {
+            stone.SetIsInHouse(distance <= ScaledOuterRadius);
+            var points = distance <= ScaledInnerRadius ? _innerScore : distance <= ScaledOuterRadius ? _outerScore : 0;
+            if (stone.IsMine)
+                PlayerScore += points;
+            else
+                EnemyScore += points;
+        }
+    }
+
+    public IEnumerable<StoneDistance> CalcStoneDistanceFromHouseCenter(IReadOnlyDictionary<int, CurlingStone> stones) =>
+        stones.Values.Select(stone => new StoneDistance(DistanceOf(stone), stone));
+
+    public bool IsCompletelyEnclosingInInnerHouse(CurlingStone stone) =>
+        IsCompletelyEnclosing(ScaledInnerRadius, Scaled(stone.Radius * stone.Node.Scale.X), DistanceOf(stone));
+
+    private static int Scaled(float length) => (int)(length * DistanceScale);
+
+    private int DistanceOf(CurlingStone stone) => Scaled(Vector2.Distance(HouseCenter, stone.Position));
+
+    /// <summary>How far a stone's centre is from the house's, in thousandths.</summary>
+    public readonly record struct StoneDistance(int distance, CurlingStone stone);
+}

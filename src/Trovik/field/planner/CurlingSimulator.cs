@@ -1,0 +1,147 @@
+namespace Trovik;
+
+/// <summary>
+/// Plans one throw of the computer: it tries every pull of a fixed table on the live field, putting the field back after
+/// each, and ranks them by where the stones end up.
+/// </summary>
+public sealed class CurlingSimulator
+{
+    public const float MaxVirtualSimulationSec = 30;
+
+    private const float ShotForceFactor = 5;
+
+    // Four strengths, straight and then every 5 degrees up to 40; each row but the first is also played mirrored.
+    private static readonly Vector2[][] Fans =
+    [
+        [new(0, 6), new(0, 4), new(0, 2.5f), new(0, 1)],
+        [new(0.426f, 6.019f), new(0.601f, 4.026f), new(0.731f, 2.532f), new(0.862f, 1.038f)],
+        [new(0.849f, 6.074f), new(1.196f, 4.105f), new(1.457f, 2.627f), new(1.717f, 1.150f)],
+        [new(1.266f, 6.167f), new(1.783f, 4.235f), new(2.171f, 2.786f), new(2.560f, 1.337f)],
+        [new(1.672f, 6.295f), new(2.357f, 4.416f), new(2.870f, 3.006f), new(3.383f, 1.596f)],
+        [new(2.067f, 6.458f), new(2.912f, 4.646f), new(3.546f, 3.286f), new(4.180f, 1.927f)],
+        [new(2.445f, 6.655f), new(3.445f, 4.923f), new(4.195f, 3.624f), new(4.945f, 2.325f)],
+        [new(2.805f, 6.884f), new(3.952f, 5.246f), new(4.812f, 4.017f), new(5.673f, 2.789f)],
+        [new(3.143f, 7.144f), new(4.429f, 5.612f), new(5.393f, 4.463f), new(6.357f, 3.314f)],
+    ];
+
+    private readonly ISimulationField _field;
+    private readonly CurlingStone _simulationStone;
+    private readonly ConstantData _constant = MasterData.Instance.Constant;
+    private readonly Dictionary<CurlingStone, StoneProperty> _stones = [];
+    private readonly List<CurlingCoin> _stageCoins = [];
+    private List<SimulationScore> _resultScores = [];
+
+    public CurlingSimulator(ISimulationField field, CurlingStone targetStone) => (_field, _simulationStone) = (field, targetStone);
+
+    /// <summary>The points that the computer may pull to.</summary>
+    public static IReadOnlyList<Vector2> VirtualInputPositions { get; } =
+        [.. Fans[0], .. Fans.Skip(1).SelectMany(fan => fan.Concat(fan.Select(point => point with { X = -point.X })))];
+
+    /// <summary>The finished trials; best first once the simulation is finished.</summary>
+    public IReadOnlyList<SimulationScore> ResultScores => _resultScores;
+
+    public void StartSimulation()
+    {
+        _stones.Clear();
+        _resultScores.Clear();
+        foreach (var stone in _field.AllStones.Values)
+        {
+            stone.IsSimulationMode = true;
+            _stones[stone] = new(stone.Position, stone.Rigidbody.Angle, stone.Node.Scale.X, stone.Mass, stone.Friction);
+        }
+
+        _stageCoins.AddRange(_field.StageCoins.Where(coin => coin.ColliderEnabled));
+        _stageCoins.ForEach(coin => coin.ColliderEnabled = false);
+
+        // The first trial must find the field just as all later ones and the real throw will.
+        Restore();
+    }
+
+    /// <summary>Runs one trial; false when none is left.</summary>
+    public bool SimulateNext()
+    {
+        if (_resultScores.Count >= VirtualInputPositions.Count)
+            return false;
+        StepSimulation(_resultScores.Count);
+        Restore();
+        return true;
+    }
+
+    public void FinishSimulation()
+    {
+        Restore();
+        foreach (var stone in _field.AllStones.Values)
+            stone.IsSimulationMode = false;
+        _stageCoins.ForEach(coin => coin.ColliderEnabled = true);
+        _stageCoins.Clear();
+        _stones.Clear();
+        _resultScores = [.. _resultScores.OrderByDescending(result => result.Score)];
+    }
+
+    /// <summary>Throws the trial of a rank, 0 being the best. The caller steps the physics.</summary>
+    public void ShootStoneWithIndex(int scoreIndex)
+    {
+        if (_resultScores.Count > 0)
+            ShootStone(_resultScores[Math.Clamp(scoreIndex, 0, _resultScores.Count - 1)].SimulationIndex);
+    }
+
+    public void ShootStoneWithBestScore() => ShootStoneWithIndex(0);
+
+    /// <summary>How good the field is for the computer as it lies now.</summary>
+    public float CalcScore() => _field.AllStones.Values.Sum(stone => stone.IsMine ? -Worth(stone) : Worth(stone));
+
+    private float Worth(CurlingStone stone)
+    {
+        var house = _field.CurlingHouse;
+        var distanceSq = Vector2.DistanceSquared(stone.Position, house.HouseCenter);
+        var (inner, outer) = (house.UnScaledInnerRadius, house.UnScaledOuterRadius);
+        var near = outer * _constant.cpu_virtual_house_scale * 0.01f;
+        var worth = distanceSq < inner * inner ? _constant.cpu_score_inner_house
+            : distanceSq < outer * outer ? _constant.cpu_score_outer_house
+            : distanceSq < near * near ? (1 - distanceSq / (near * near)) * _constant.cpu_score_virtual_house
+            : 0;
+        return house.IsCompletelyEnclosingInInnerHouse(stone) ? worth + _constant.cpu_score_inside_inner_house : worth;
+    }
+
+    private void StepSimulation(int index)
+    {
+        ShootStone(index);
+        var physics = Scenes.Current.Physics;
+        var step = Time.FixedDelta * Math.Max(1, _constant.cpu_simulation_delta_scale);
+        for (var elapsed = 0f; !_simulationStone.IsStopped && elapsed <= MaxVirtualSimulationSec; elapsed += step)
+        {
+            physics.Step(step);
+            _field.UpdatePanel(step);
+        }
+
+        _resultScores.Add(new SimulationScore(index, CalcScore(), _simulationStone.Position));
+    }
+
+    private void ShootStone(int index)
+    {
+        var pull = _field.StoneOrigin.WorldPosition - VirtualInputPositions[index];
+        _simulationStone.Shoot(pull * ShotForceFactor, -pull.X);
+    }
+
+    private void Restore()
+    {
+        // Or a panel that a trial has used would treat the next throw differently.
+        _field.InvokePanelForTurnFinish();
+        foreach (var (stone, saved) in _stones)
+        {
+            stone.Rigidbody.Place(saved.Position, saved.Angle);
+            (stone.Node.Scale, stone.Mass, stone.Friction) = (new Vector2(saved.Scale), saved.Mass, saved.Friction);
+            stone.ResetVelocity();
+            if (stone.IsInvisible())
+                stone.SetInvisible(false);
+        }
+
+        _field.DeleteAllBullet();
+        _field.CurlingHouse.UpdateScore(_field.AllStones);
+    }
+
+    /// <summary>One trial: which pull it was, what it was worth, and where the thrown stone stopped.</summary>
+    public readonly record struct SimulationScore(int SimulationIndex, float Score, Vector2 End);
+
+    private readonly record struct StoneProperty(Vector2 Position, float Angle, float Scale, float Mass, float Friction);
+}

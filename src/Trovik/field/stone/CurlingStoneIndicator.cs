@@ -1,0 +1,25 @@
+namespace Trovik;
+
+/// <summary>The markers that bob above the player's own stones.</summary>
+public sealed class CurlingStoneIndicator() : Component(new Node("Indicators").Sorted(FieldOrder.Marker))
+{
+    private const float Offset = 0.55f;
+
+    private readonly List<StonePair> _indicators = [];
+
+    public void AddStone(CurlingStone stone)
+    {
+        var marker = Image.InWorld(Resources.Sprite("Court/marker"))
+            .Playing(node => new Clip(1.2f, t => node.Pose.Offset.Y = 0.07f * MathF.Sin(t * MathF.Tau)).Looping());
+        var pair = new StonePair(stone, Node.Add(marker).Node, stone.CalcBoundsRadius());
+        _indicators.Add(pair);
+        UpdateIndicatorPosition(pair);
+    }
+
+    protected override void OnLateUpdate() => _indicators.ForEach(UpdateIndicatorPosition);
+
+    private static void UpdateIndicatorPosition(StonePair pair) => pair.Indicator.WorldPosition =
+        pair.Stone.Rigidbody.DrawnPosition + new Vector2(0, pair.Stone.Node.Scale.X * pair.Radius + Offset);
+
+    private readonly record struct StonePair(CurlingStone Stone, Node Indicator, float Radius);
+}

@@ -3,8 +3,8 @@ namespace Trovik;
 /// <summary>How the field's particle effects look. The ice is nearly white, so each has some colour in it.</summary>
 internal static class FieldParticles
 {
-    private static readonly Color Gold = Color.Hex(0xFFD84A);
-    private static readonly Color Frost = Color.Hex(0x8FCBF7);
+    private static readonly Color Gold = Color.Lerp(Palette.Sun.Light, Palette.Sun, 0.3f);
+    private static readonly Color Frost = Palette.Sky.Light;
 
     public static Node StoneHit() => Effect("StoneHit",
         Ripple(Palette.Sun, 3.2f),

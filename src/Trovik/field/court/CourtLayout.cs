@@ -17,7 +17,7 @@ internal static class CourtLayout
         return new Node("Rink").Sorted(FieldOrder.Markings).With(
             Tiles("ice").Sorted(FieldOrder.Ice),
             Art("hack").At(CourtPlan.StoneOrigin.X, CourtPlan.StoneOrigin.Y),
-            new Box { Color = Palette.Sky.WithAlpha(0.18f) }.Sized(2 * CourtPlan.HalfWidth, outLength).At(0, length - outLength / 2),
+            new Box { Color = Palette.Sky.Base.WithAlpha(0.18f) }.Sized(2 * CourtPlan.HalfWidth, outLength).At(0, length - outLength / 2),
             Art("end_wall").At(0, length + 1),
             Solid(new Node("LeftWall"), sideSize, CourtPlan.Bounciness).At(-side, length / 2),
             Solid(new Node("RightWall"), sideSize, CourtPlan.Bounciness).At(side, length / 2),

@@ -15,7 +15,7 @@ public sealed class CurlingCoatEffectBullet : Component
         _rigidBody = new Rigidbody(Node) { OnTouch = OnTouch };
         _ = new CircleCollider(Node, 0.32f) { Bounciness = CourtPlan.Bounciness };
         Node.With(
-            new Trail(new Node("Streak")) { Width = 0.55f, Lifetime = 0.3f, Color = Palette.Rose.WithAlpha(0.6f) },
+            new Trail(new Node("Streak")) { Width = 0.55f, Lifetime = 0.3f, Color = Palette.Rose.Base.WithAlpha(0.6f) },
             Image.InWorld(Resources.Sprite("Court/bullet")).Scaled(1.2f));
     }
 

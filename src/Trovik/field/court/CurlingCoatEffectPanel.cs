@@ -35,10 +35,11 @@ public abstract class CurlingCoatEffectPanel : Component
     protected abstract void OnStoneEntered(CurlingStone stone);
 
     /// <summary>Shows that the panel has acted, unless the stone is only on trial.</summary>
-    protected void Flash(CurlingStone stone, Func<Node>? extra = null)
+    protected void Flash(CurlingStone stone, AudioClip sound, Func<Node>? extra = null)
     {
         if (stone.IsSimulationMode)
             return;
+        AudioManager.Instance.PlaySE(sound);
         _effect.Play(FieldParticles.PanelBurst(_color), Node.WorldPosition);
         if (extra != null)
             _effect.Play(extra(), Node.WorldPosition);

@@ -13,6 +13,6 @@ public sealed class CurlingSpeedUpPanel : CurlingCoatEffectPanel
     {
         var up = Node.WorldRotation + 90;
         stone.Velocity = Maths.Direction(up) * (Speed + stone.Velocity.Length());
-        Flash(stone, () => FieldParticles.SpeedLines(up));
+        Flash(stone, Sounds.PanelSpeed, () => FieldParticles.SpeedLines(up));
     }
 }

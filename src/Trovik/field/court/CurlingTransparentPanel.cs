@@ -38,7 +38,7 @@ public sealed class CurlingTransparentPanel : CurlingCoatEffectPanel
             return;
         stone.SetInvisible(true);
         _affectedStones.Add(new AffectedStone(stone) { RemainSec = Duration });
-        Flash(stone);
+        Flash(stone, Sounds.PanelTransparent);
     }
 
     private sealed record AffectedStone(CurlingStone Stone)

@@ -98,8 +98,10 @@ public sealed partial class CurlingStone : Component
     {
         Rigidbody.AddImpulse(force);
         Rigidbody.AddAngularImpulse(torque);
-        if (!IsSimulationMode)
-            CurlingSound.Instance?.CurlingVoice.PlayShoot(IsMine);
+        if (IsSimulationMode || CurlingSound.Instance is not { } sound)
+            return;
+        sound.PlayThrowSE();
+        sound.CurlingVoice.PlayShoot(IsMine);
     }
 
     /// <summary>Sweeping: force and torque act during the coming step.</summary>

@@ -12,13 +12,13 @@ public sealed class CurlingStoneDeco(Sprite sprite) : CurlingStonePart(sprite)
 
     public void UpdateOffset(ImageOffset offset) => _offset = offset;
 
-    /// <summary>Puts the decoration where it belongs on its stone. Offsets are stored at twice their size.</summary>
+    /// <summary>Puts the decoration where it belongs on its stone.</summary>
     public void AdjustCenter(DecoData data)
     {
         if ((_offset ??= FileUtil.LoadDecoOffset(data)) is not { } offset)
             return;
         Height = Node.Size.Y;
-        Node.Position = new Vector2(offset.offsetX, offset.offsetY) * 0.5f / Image.PixelsPerUnit;
+        Node.Position = offset.Position / Image.PixelsPerUnit;
 
         // Only the part that lies on the stone is solid, so that no hat that can be bought changes a throw.
         Collider ??= new CircleCollider(Node, CourtPlan.StoneRadius / 4)

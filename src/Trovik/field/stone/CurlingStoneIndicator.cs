@@ -10,7 +10,7 @@ public sealed class CurlingStoneIndicator() : Component(new Node("Indicators").S
     public void AddStone(CurlingStone stone)
     {
         var marker = Image.InWorld(Resources.Sprite("Court/marker"))
-            .Playing(node => new Clip(1.2f, t => node.Pose.Offset.Y = 0.07f * MathF.Sin(t * MathF.Tau)).Looping());
+            .Playing(node => new Clip(1.2f, t => node.Pose.Offset = new(0, 0.07f * MathF.Sin(t * MathF.Tau))).Looping());
         var pair = new StonePair(stone, Node.Add(marker).Node, stone.CalcBoundsRadius());
         _indicators.Add(pair);
         UpdateIndicatorPosition(pair);

@@ -47,7 +47,7 @@ internal sealed class CurlingStoneLook : Component
     public void ShowOwner(bool isMine)
     {
         _ring.Sprite = Resources.Sprite(isMine ? "Court/ring_player" : "Court/ring_enemy");
-        _track.Color = (isMine ? Palette.Coral : Palette.Sky).WithAlpha(0.3f);
+        _track.Color = (isMine ? Palette.Coral : Palette.Sky).Base.WithAlpha(0.3f);
     }
 
     /// <summary>A wobble, as after a knock.</summary>

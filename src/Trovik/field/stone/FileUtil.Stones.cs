@@ -6,17 +6,8 @@ public static partial class FileUtil
     public static CurlingStoneBase? LoadStoneBase(StoneData data) =>
         LoadStoneBaseSprite(data) is { } sprite ? new CurlingStoneBase(sprite) : null;
 
-    public static CurlingStoneFace? LoadFace(StoneData data)
-    {
-        if (LoadFaceSprite(data, StoneFaceType.Normal) is not { } normal)
-            return null;
-        return new CurlingStoneFace(
-            normal,
-            Resources.FindSprite($"Stone/Face/stone_face_{data.chara_id}_blink") ?? normal,
-            LoadFaceSprite(data, StoneFaceType.Angry) ?? normal,
-            LoadFaceSprite(data, StoneFaceType.Sad) ?? normal,
-            LoadFaceSprite(data, StoneFaceType.Happy) ?? normal);
-    }
+    public static CurlingStoneFace? LoadFace(StoneData data) =>
+        LoadFaceSprites(data.chara_id) is { } faces ? new CurlingStoneFace(faces) : null;
 
     public static CurlingStoneDeco? LoadDeco(DecoData data) =>
         LoadDecoSprite(data) is { } sprite ? new CurlingStoneDeco(sprite) : null;

@@ -16,6 +16,11 @@ internal static class ShellChapter
         game.Tap("CommonPopup/Cancel");
         game.WaitForGone("CommonPopup");
 
+        GlobalCanvas.UIStack.PushTemplate(ItemReceivedPopup.Create).Open((int)ItemType.Coin, 0, 300);
+        game.Shot("received");
+        game.Tap("ItemReceived/Ok");
+        game.WaitForGone("ItemReceived");
+
         using (new ConnectingScope())
             game.Shot("connecting", settle: 1.7);
         game.WaitForGone("Connecting");

@@ -10,7 +10,8 @@ internal sealed class LoadingLayout
         Root = new EmptyGraphic(new Node("Loading")).Fill().Sorted(Constant.SortingOrder.LoadingView).Node.With(
             Kit.Backdrop("Backdrop/loading"),
             Figure,
-            Kit.Label("ui_loading", 38).Outlined().At(0, -46));
+            Kit.Label("ui_loading", 38).Outlined().At(0, -46),
+            new HintUI(HintUI.HintType.Loading).At(Anchor.Bottom, 0, 150));
         _ = new Animator(Root)
         {
             [Constant.Animation.Show] = Clips.FadeIn(Root, 0.22f),

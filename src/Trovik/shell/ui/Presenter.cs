@@ -72,6 +72,22 @@ public abstract class Presenter(Node node) : Component(node)
             + $"&os_version={WebUtility.UrlEncode(device.OperatingSystem)}&app_version={WebUtility.UrlEncode(Application.Version)}");
     });
 
+    /// <summary>Lets the chosen stone's character announce a scene.</summary>
+    public void PlayTransitionVoice(string sceneName)
+    {
+        var stone = UserData.Exist ? MasterData.Instance.Stone.ByID(UserData.Instance.Stone.CurrentStoneId) : null;
+        if (stone == null || FileUtil.LoadCharacterVoice(stone.chara_id) is not { } voices)
+            return;
+        AudioManager.Instance.PlayVoice(sceneName switch
+        {
+            SceneName.Curling => voices.battle,
+            SceneName.Ranking => voices.ranking,
+            SceneName.Shop => voices.shop,
+            SceneName.Home => voices.home,
+            _ => null,
+        });
+    }
+
     protected static string ParseApiError(ApiRequest request)
     {
         if (request.DeserializeResponseToDictionary() is { } errorJson && errorJson.GetValueOrDefault("code") is long number)

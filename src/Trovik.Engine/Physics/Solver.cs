@@ -20,13 +20,11 @@ internal sealed class Solver
         foreach (var solid in solids)
         {
             var owner = solid.Body == null ? ground : Array.Find(_bodies, body => body.Source == solid.Body).Copy;
-            owner?.Add(new Fixture(solid.CreateShape())
-            {
-                Tag = solid,
-                Friction = 0,
-                CollisionCategories = (Category)(1 << solid.Layer),
-                CollidesWith = Category.All & ~(Category)ignoredLayers[solid.Layer],
-            });
+            if (owner?.CreateFixture(solid.CreateShape()) is not { } fixture)
+                continue;
+            (fixture.Tag, fixture.Friction) = (solid, 0);
+            fixture.CollisionCategories = (Category)(1 << solid.Layer);
+            fixture.CollidesWith = Category.All & ~(Category)ignoredLayers[solid.Layer];
         }
 
         foreach (var (source, copy, _) in _bodies)

@@ -1,7 +1,8 @@
 namespace Trovik.Engine;
 
 /// <summary>The notes of one sound, with its loudness in decibels and its share of reverberation. Times are seconds.</summary>
-internal sealed record Score(IReadOnlyList<(float Start, float Strength, Note Note)> Notes, float Duration, bool IsLoop, float Level, float Room)
+internal sealed record Score(
+    IReadOnlyList<(float Start, float Strength, Note Note)> Notes, float Duration, bool IsLoop, float Level, float Room)
 {
     /// <summary>When the last note has died away.</summary>
     public float RingsUntil =>

@@ -1,6 +1,6 @@
 namespace Trovik.Engine;
 
-/// <summary>Turns the staves of one sound into timed notes. The staves of a system play together, as on a sheet of music.</summary>
+/// <summary>Turns the staves of one sound into timed notes. As in sheet music, the staves of a system play together.</summary>
 internal sealed class ScoreWriter(RecipeSettings settings)
 {
     private readonly float _barSeconds = settings.Number("bar", settings.Number("beats", 4) * 60 / settings.Number("tempo", 120));
@@ -18,7 +18,8 @@ internal sealed class ScoreWriter(RecipeSettings settings)
     public void AddStave(Instrument instrument, string[][] bars)
     {
         var steps = Enumerable.Range(0, Math.Max(bars.Length, _chords.Length))
-            .SelectMany(bar => bars[bar % bars.Length].Select((word, i) => new Step(word, bar, i, bars[bar % bars.Length].Length)))
+            .Select(bar => bars[bar % bars.Length])
+            .SelectMany((words, bar) => words.Select((word, i) => new Step(word, bar, i, words.Length)))
             .ToList();
         var barSeconds = _barSeconds / instrument.Pace;
         foreach (var (index, step) in steps.Index().Where(step => step.Item.Word is not ("." or "-")))

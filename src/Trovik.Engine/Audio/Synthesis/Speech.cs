@@ -12,7 +12,7 @@ internal static class Speech
     private static readonly Vector3 FormantStrengths = new(1, 1.5f, 0.9f);
 
     /// <summary>Returns the syllable if it can be spoken.</summary>
-    public static string Check(string syllable) => syllable.Any(Vowels.Contains) && syllable.All(letter => MouthOf(letter) != null)
+    public static string Check(string syllable) => syllable.Any(Vowels.Contains) && syllable.All(c => MouthOf(c) != null)
         ? syllable
         : throw new FormatException($"\"{syllable}\" cannot be spoken.");
 
@@ -85,7 +85,7 @@ internal static class Speech
         _ => null,
     };
 
-    /// <summary>The three resonances of the mouth in hertz, how much voice passes it, and how much it hisses at the third.</summary>
+    /// <summary>Its three resonances in hertz, how much voice passes it, and how much it hisses at the third.</summary>
     private readonly record struct Mouth(Vector3 Formants, float Voice, float Hiss = 0)
     {
         public Mouth Towards(Mouth next) => new(

@@ -90,7 +90,8 @@ internal static class Synthesiser
             peak = MathF.Max(peak, MathF.Abs(sound[i]));
         }
 
-        var gain = short.MaxValue * (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), HighestPeak / peak);
+        var wanted = (float)(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window));
+        var gain = short.MaxValue * MathF.Min(wanted, HighestPeak / peak);
         var samples = new short[sound.Length];
         for (var i = 0; i < sound.Length; i++)
             samples[i] = (short)(sound[i] * gain);

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The tunes, written in content/game/Music. Loops go to a <see cref="BGMSetting"/>; jingles are played as effects.</summary>
+/// <summary>The tunes of content/game/Music. Loops go to a <see cref="BGMSetting"/>; jingles play as effects.</summary>
 public static class Music
 {
     public static AudioClip Title => Loop("title");

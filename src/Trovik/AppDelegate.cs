@@ -15,7 +15,12 @@ public static class AppDelegate
 
     private static void RegisterScenes()
     {
-        Scenes.Register(SceneName.Title, scene => scene.Ui.Add(Kit.Backdrop("Backdrop/title")));
+        Scenes.Register(SceneName.Title, Title.Build);
+        Scenes.Register(SceneName.Home, scene =>
+        {
+            scene.Ui.Add(Kit.Backdrop("Backdrop/home"));
+            GlobalCanvas.HideLoading();
+        });
     }
 
     private static void OnInitializeBeforeSceneLoad()

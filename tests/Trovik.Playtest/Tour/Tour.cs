@@ -8,6 +8,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
         ("shell", ShellChapter.Play),
+        ("account", AccountChapter.Play),
     ];
 
     public TestServer Server => server;

@@ -18,6 +18,9 @@ public sealed partial class UserData
     /// <summary>Whether this device has a record file.</summary>
     public static bool Exist => LocalData.Exist(FileName);
 
+    /// <summary>Whether this device has a record with an account to log in to.</summary>
+    public static bool HasAccount => Exist && Instance.IsValidUser;
+
     [JsonKey("version")]
     public string SavedApplicationVersion { get; set; } = "";
 

@@ -66,7 +66,7 @@ public abstract class Presenter(Node node) : Component(node)
     public void OpenHelp() => OpenConfirmWithLocalizedKey("", "ti_confirm_cs", () =>
     {
         var device = Application.Device;
-        var userId = UserData.Exist && UserData.Instance.IsValidUser ? UserData.Instance.ID : UserData.NoId;
+        var userId = UserData.HasAccount ? UserData.Instance.ID : UserData.NoId;
         device.OpenUrl(URLManager.LocalizedCustomerSupport(Language.Suffix.Japanese)
             + $"?user_id={userId}&terminal_model_name={WebUtility.UrlEncode(device.Model)}&os_type={OsType}"
             + $"&os_version={WebUtility.UrlEncode(device.OperatingSystem)}&app_version={WebUtility.UrlEncode(Application.Version)}");

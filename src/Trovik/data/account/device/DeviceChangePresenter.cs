@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Trovik;
+
+/// <summary>Fetches a device-change code, or takes an account over with one.</summary>
+internal sealed class DeviceChangePresenter(DeviceChangeView view, DeviceChangeEvent events) : Presenter(view.Node)
+{
+    private Routine? _connectingRoutine;
+
+    public void Open() => view.Show();
+
+    protected override void OnCreated()
+    {
+        events.OnBack += OnBack;
+        events.OnMigrate += OnMigrate;
+        events.OnCreateCode += OnCreateCode;
+    }
+
+    private void OnBack() => view.Hide(forceHide: true);
+
+    private void OnCreateCode()
+    {
+        if (!_connectingRoutine.IsRunning())
+            _connectingRoutine = StartRoutine(GetMigrationCode());
+    }
+
+    private void OnMigrate()
+    {
+        var input = GlobalCanvas.UIStack.PushTemplate(DeviceChangeInputWindow.Create);
+        input.OnInputFinised += (userIdText, code) =>
+        {
+            input.OnPoppedFromStack += () => _connectingRoutine = StartRoutine(SendMigrationApi(userIdText, code));
+            input.Hide();
+        };
+        input.Open();
+    }
+
+    private IEnumerator GetMigrationCode()
+    {
+        using var connecting = new ConnectingScope();
+
+        // Nobody is signed in yet on the title screen.
+        using var login = ApiRequest.Create(ApiType.Login, new ApiRequestSchema.LoginApi(UserData.Instance));
+        yield return login.Send();
+        if (!login.IsOk)
+        {
+            OpenApiErrorPopup(login);
+            yield break;
+        }
+
+        using var request = ApiRequest.Create(ApiType.CreateChangeDeviceCode);
+        yield return request.Send();
+        if (request.TryRead(out ApiResponseSchema.GetChangeDeviceCodeApi? response))
+            GlobalCanvas.UIStack.PushTemplate(DeviceChangeCodeWindow.Create).Open($"{UserData.Instance.ID}", response.migration.code);
+        else
+            OpenApiErrorPopup(request);
+    }
+
+    private IEnumerator SendMigrationApi(string userIdText, string code)
+    {
+        if (!int.TryParse(userIdText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var userId))
+        {
+            OpenMessageWithLocalizedKey("", "mig_error_user_id");
+            yield break;
+        }
+
+        using var connecting = new ConnectingScope();
+        using var request = ApiRequest.Create(ApiType.ChangeDevice, new ApiRequestSchema.MigrationApi { user_id = userId, code = code });
+        yield return request.Send();
+        if (!request.TryRead(out ApiResponseSchema.ChangeDeviceApi? response))
+        {
+            OpenApiErrorPopup(request);
+            yield break;
+        }
+
+        UserData.Instance.Migrate(response);
+        UserData.Instance.SavedApplicationVersion = Application.Version;
+        UserData.Instance.Save();
+        AudioManager.Instance.ApplySoundEffectVolumeFromUserData();
+        AudioManager.Instance.ApplyBackgroundMusicVolumeUserData();
+        AudioManager.Instance.ApplyVoiceVolumeUserData();
+        OpenMessageWithLocalizedKey("", "mig_result_body");
+    }
+}

@@ -1,0 +1,141 @@
+namespace Trovik;
+
+// The road into the game: log in or register, fetch the tables, download the bundles, go home.
+internal sealed partial class TitlePresenter
+{
+    private Routine? _connecRoutine;
+    private bool _isPastTheGate;
+
+    private static bool HasCurrentTables => MasterData.HasData && !UserData.ShouldUpdateDatatable;
+
+    private static void TransitionToHome() => GlobalCanvas.Transition(SceneName.Home);
+
+    private static void NoteBundles(Definition.Asset asset)
+    {
+        if (UserAssetBundleData.Instance.UpdateManifestFromApiResponse(asset))
+            UserAssetBundleData.Instance.Save();
+    }
+
+    private void OnScreenClicked()
+    {
+        if (_connecRoutine.IsRunning() || _isPastTheGate)
+            return;
+        if (UserData.ShouldUpdateApplication)
+            OfferUpdate();
+        else
+            _connecRoutine = StartRoutine(UserData.HasAccount ? SendLoginApi() : SendRegisterApi());
+    }
+
+    private IEnumerator SendLoginApi()
+    {
+        using (new ConnectingScope())
+        {
+            using var request = ApiRequest.Create(ApiType.Login, new ApiRequestSchema.LoginApi(UserData.Instance));
+            yield return request.Send();
+            if (!request.TryRead(out ApiResponseSchema.LoginApi? response))
+            {
+                OpenApiErrorPopup(request);
+                yield break;
+            }
+
+            UserData.Instance.UpdateVirtualCurrency(response.virtual_currency);
+            NoteBundles(response.asset);
+            UserData.ShouldUpdateAsset = false;
+        }
+
+        yield return OnNext();
+    }
+
+    private IEnumerator OnNext()
+    {
+        if (HasCurrentTables)
+        {
+            TransitionToAssetDownload();
+            yield break;
+        }
+
+        // An account that came by device change can meet a version left by an earlier one, for which nothing would be sent.
+        if (!MasterData.HasData)
+            MasterData.Instance.ResetUpdatedTime();
+        yield return SendDatatableApi(TransitionToAssetDownload);
+    }
+
+    private IEnumerator SendRegisterApi()
+    {
+        ApiResponseSchema.RegisterApi? account;
+        using (new ConnectingScope())
+        {
+            using var request = ApiRequest.Create(ApiType.Register, new ApiRequestSchema.RegisterApi());
+            yield return request.Send();
+            if (!request.TryRead(out account))
+            {
+                OpenApiErrorPopup(request);
+                yield break;
+            }
+
+            NoteBundles(account.asset);
+        }
+
+        MasterData.Instance.ResetUpdatedTime();
+        yield return SendDatatableApi(() => WelcomeNewPlayer(account));
+    }
+
+    private IEnumerator SendDatatableApi(Action onFetched)
+    {
+        using (new ConnectingScope())
+        {
+            var suffix = Language.GetDefaultSuffix();
+            using var request = ApiRequest.Create(ApiType.Datatable, new() { ["suffix"] = suffix });
+            yield return request.Send();
+            if (!request.TryRead(out ApiResponseSchema.DatatableApi? response))
+            {
+                OpenApiErrorPopup(request);
+                yield break;
+            }
+
+            if (!MasterData.Instance.UpdateFromApiResponse(response))
+            {
+                OpenMessageWithLocalizedKey("", "ti_error_datatable");
+                yield break;
+            }
+
+            LocalizedString.Instance.UpdateFromApiResponse(response, suffix);
+            UserData.ShouldUpdateDatatable = false;
+        }
+
+        onFetched();
+    }
+
+    private void WelcomeNewPlayer(ApiResponseSchema.RegisterApi account)
+    {
+        var user = UserData.Instance;
+        user.UpdateUser(account.user_id, account.password);
+
+        // Without the version, the next launch would take itself for an update and fetch every table again.
+        user.SavedApplicationVersion = Application.Version;
+        user.Save();
+        user.UpdatePlayerName(LocalizedString.Get("w_default_user_name"));
+
+        var popup = GlobalCanvas.UIStack.PushTemplate(NameChange.Create);
+        popup.Open(hideCloseUI: true, () => popup.OnPoppedFromStack += TransitionToAssetDownload);
+    }
+
+    private void TransitionToAssetDownload()
+    {
+        if (UserData.ShouldUpdateApplication)
+        {
+            OfferUpdate();
+            return;
+        }
+
+        _isPastTheGate = true;
+        AssetBundleCache.Instance.RemoveUnusedAssetBundle(unloadLoadedObjects: true);
+        if (UserAssetBundleData.Instance.NeedDownloadAssetBundle())
+            GlobalCanvas.UIStack.PushTemplate(AssetDownload.Create).Open(TransitionToHome);
+        else
+            TransitionToHome();
+    }
+
+    private void OfferUpdate() =>
+        OpenMessageWithLocalizedKey("", "sys_require_update_app", () => Application.Device.OpenUrl(URLManager.Store));
+}

@@ -1,6 +1,6 @@
 namespace Trovik.Playtest;
 
-/// <summary>The real game, launched under a driver and standing on the title screen.</summary>
+/// <summary>The real game, launched under a driver and standing on the title screen, whose entrance has played.</summary>
 public sealed partial class Game : Driver
 {
     // The discard port: a game that is given no server finds nobody there.
@@ -11,7 +11,7 @@ public sealed partial class Game : Driver
         try
         {
             AppDelegate.Launch(new GameSettings { Server = server ?? Nowhere });
-            Step();
+            WaitUntil(() => Find("TitleScreen").TakesPointer);
         }
         catch
         {

@@ -31,6 +31,8 @@ public sealed class GameServer : IAsyncDisposable
         // The empty builder reads no settings files and watches no folders, which keeps an embedded start short.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        if (options.Listener is { } listener)
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
         options.Logging?.Invoke(builder.Logging);
         builder.Services
             .AddSingleton<IHostLifetime, OwnedLifetime>()

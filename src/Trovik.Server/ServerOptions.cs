@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Trovik.Server;
 
 /// <summary>Where a <see cref="GameServer"/> listens, what it serves and the keys it shares with the game.</summary>
@@ -9,6 +11,12 @@ public sealed record ServerOptions
 
     /// <summary>Addresses separated by semicolons. Port 0 takes any free port.</summary>
     public string Urls { get; init; } = DefaultUrls;
+
+    /// <summary>
+    /// A socket that already listens at <see cref="Urls"/>, for the server to take over. Whoever calls before the server
+    /// is up then waits instead of being refused.
+    /// </summary>
+    public Socket? Listener { get; init; }
 
     /// <summary>Holds the database and, during maintenance, <c>maintenance.txt</c>. Created when missing.</summary>
     public required string DataFolder { get; init; }

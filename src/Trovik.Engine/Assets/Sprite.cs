@@ -64,6 +64,15 @@ public sealed class Sprite
             : null;
     }
 
+    /// <summary>The picture at its native size on a clear ground. Needs no run, so it may be made on any thread.</summary>
+    public Surface Render()
+    {
+        var surface = Surface.Raster((int)Size.X, (int)Size.Y);
+        if (Raster(zoom: 1, pixelScale: 1) is { } pixels)
+            surface.Skia.Canvas.DrawImage(pixels, 0, 0, Painter.Smooth);
+        return surface;
+    }
+
     internal static Sprite Blank(string name) => new(name, Vector2.One, () => null);
 
     internal void WarmUp() => _ = _picture.Value;

@@ -36,6 +36,9 @@ public sealed class InputQueue
 
     public void PointerUp(int id, Vector2 position) => _events.Enqueue(() => Release(Place(id, position), mayClick: true));
 
+    /// <summary>The system took the finger away: its press ends without a click.</summary>
+    public void PointerCancel(int id, Vector2 position) => _events.Enqueue(() => Release(Place(id, position), mayClick: false));
+
     public void Wheel(Vector2 position, float notches) =>
         _events.Enqueue(() => HandlerAbove<IWheelHandler>(Input.HitTest(position))?.OnWheel(notches));
 

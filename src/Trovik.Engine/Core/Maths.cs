@@ -20,7 +20,8 @@ public static class Maths
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
 
     /// <summary>The inverse; all NaN when there is none, so that no point lies inside a flattened node.</summary>
     public static Matrix3x2 Inverse(this Matrix3x2 matrix)

@@ -28,7 +28,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The upright box around this rectangle once it has been transformed.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return new Rect(Vector2.Transform(Center, matrix) - size / 2, size);
     }
 }

@@ -1,6 +1,6 @@
 namespace Trovik.Engine;
 
-/// <summary>The screen as the game sees it: always 540 x 960 units, origin at the lower left, whatever the window's pixels.</summary>
+/// <summary>The game's screen: always 540 x 960 units, origin at the lower left, whatever the window's pixels.</summary>
 public static class Screen
 {
     public const int Width = 540;

@@ -55,5 +55,6 @@ internal sealed class DrawList
     }
 
     public readonly record struct Item(
-        Graphic Graphic, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool TakesPointer, SortingLayer Layer, int Order, int Sequence);
+        Graphic Graphic, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool TakesPointer,
+        SortingLayer Layer, int Order, int Sequence);
 }

@@ -8,7 +8,7 @@ public abstract class Graphic(Node node) : Component(node)
     /// <summary>Whether the pointer stops here. The event then goes to the nearest handler at or above this node.</summary>
     public bool IsPointerTarget { get; set; }
 
-    /// <summary>False for graphics that draw far outside their rectangle, which must not be skipped when it is off screen.</summary>
+    /// <summary>False for a graphic that draws far outside its rectangle, and so may show when that is off screen.</summary>
     internal virtual bool StaysInRect => true;
 
     internal abstract void Draw(Painter painter);

@@ -79,8 +79,8 @@ public sealed class Image : Graphic
         for (var cell = 0; cell < 9; cell++)
         {
             var (j, i) = Math.DivRem(cell, 3);
-            painter.Canvas.DrawImage(
-                pixels, new SKRect(u[i], v[j], u[i + 1], v[j + 1]), new SKRect(x[i], y[j], x[i + 1], y[j + 1]), Painter.Smooth, paint);
+            var source = new SKRect(u[i], v[j], u[i + 1], v[j + 1]);
+            painter.Canvas.DrawImage(pixels, source, new SKRect(x[i], y[j], x[i + 1], y[j + 1]), Painter.Smooth, paint);
         }
     }
 

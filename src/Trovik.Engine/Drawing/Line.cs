@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Trovik.Engine;
 
 /// <summary>A round-capped line through points in its node's space.</summary>
@@ -11,8 +13,15 @@ public sealed class Line(Node node) : Graphic(node)
 
     internal override void Draw(Painter painter)
     {
-        var paint = painter.Stroke(Color, Width);
+        if (Points.Count < 2)
+            return;
+
+        // As one path, so that a translucent line is not painted twice at its joints.
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(Painter.ToSkia(Points[0]));
         for (var i = 1; i < Points.Count; i++)
-            painter.Canvas.DrawLine(Painter.ToSkia(Points[i - 1]), Painter.ToSkia(Points[i]), paint);
+            builder.LineTo(Painter.ToSkia(Points[i]));
+        using var path = builder.Detach();
+        painter.Canvas.DrawPath(path, painter.Stroke(Color, Width));
     }
 }

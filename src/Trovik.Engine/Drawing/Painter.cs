@@ -9,7 +9,8 @@ internal sealed class Painter : IDisposable
 
     private const int MostTints = 256;
 
-    private readonly SKPaint _shape = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _shape =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKCanvas? _canvas;
@@ -79,13 +80,13 @@ internal sealed class Painter : IDisposable
             Canvas.DrawImage(image, ToSkia(area), Smooth, Tint(color));
     }
 
-    /// <summary>The sprite's pixels for drawing it <paramref name="stretch"/> times its native size in the node's space.</summary>
+    /// <summary>The pixels for drawing a sprite at <paramref name="stretch"/> times its size in the node's space.</summary>
     public SKImage? Raster(Sprite sprite, float stretch) => stretch > 0 ? sprite.Raster(stretch * Zoom, PixelScale) : null;
 
     /// <summary>Nudges a picture onto whole pixels when it is drawn upright at just the scale it was made for.</summary>
     public SKRect SnapToPixels(SKRect area, float madeAtScale)
     {
-        if (_toPixels.M12 != 0 || MathF.Abs(_toPixels.M11 - madeAtScale) > 1e-4f || MathF.Abs(_toPixels.M22 + madeAtScale) > 1e-4f)
+        if (_toPixels.M12 != 0 || MathF.Abs(_toPixels.M11 - madeAtScale) + MathF.Abs(_toPixels.M22 + madeAtScale) > 1e-4f)
             return area;
         var corner = Vector2.Transform(new Vector2(area.Left, -area.Top), _toPixels);
         var nudge = (Vector2.Round(corner) - corner) / madeAtScale;

@@ -52,14 +52,16 @@ public sealed class Particles(Node node, ParticleStyle style) : Graphic(node)
     internal override void Draw(Painter painter)
     {
         var toNode = style.InWorldSpace ? Node.PosedWorldMatrix.Inverse() : Matrix3x2.Identity;
-        if (_particles.Count == 0 || painter.Raster(style.Sprite, style.Size.Max * MathF.Max(1, style.EndScale) / style.Sprite.Size.X) is not { } pixels)
+        var largest = style.Size.Max * MathF.Max(1, style.EndScale);
+        if (_particles.Count == 0 || painter.Raster(style.Sprite, largest / style.Sprite.Size.X) is not { } pixels)
             return;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var age = particle.Age / particle.Lifetime;
             var size = style.Sprite.Size * (particle.Size * float.Lerp(1, style.EndScale, age) / style.Sprite.Size.X);
             var color = particle.Color.WithAlpha(particle.Color.A * Color.A * Maths.Clamp01((1 - age) / FadeShare));
-            painter.Enter(Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) * Matrix3x2.CreateTranslation(particle.Position) * toNode);
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+            painter.Enter(turn * Matrix3x2.CreateTranslation(particle.Position) * toNode);
             painter.Canvas.DrawImage(pixels, Painter.ToSkia(new Rect(-size / 2, size)), Painter.Smooth, painter.Tint(color));
         }
     }

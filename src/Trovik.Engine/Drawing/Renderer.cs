@@ -13,7 +13,8 @@ internal sealed class Renderer : IDisposable
 
     private readonly DrawList _list = new();
     private readonly Painter _painter = new();
-    private readonly SKPaint _blur = new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
+    private readonly SKPaint _blur =
+        new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
     private (Surface Owner, SKSurface Sharp, SKSurface Blurred)? _scratch;
 
     public Node? HitTest(Stage stage, Vector2 point)

@@ -14,7 +14,8 @@ internal sealed class Font : IDisposable
 
     public Font()
     {
-        _typeface = SKTypeface.FromFile(Path.Combine(Run.Current.Host.ContentFolder, Resources.List("Font", ".ttf").First() + ".ttf"));
+        var file = Resources.List("Font", ".ttf").First() + ".ttf";
+        _typeface = SKTypeface.FromFile(Path.Combine(Run.Current.Host.ContentFolder, file));
         _font = new SKFont(_typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 

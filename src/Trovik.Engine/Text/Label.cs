@@ -9,7 +9,7 @@ namespace Trovik.Engine;
 /// </summary>
 public sealed class Label(Node node) : Graphic(node), IArranger
 {
-    private const float SmallestScale = 0.55f;
+    private static readonly float[] Scales = [1, 0.95f, 0.9f, 0.85f, 0.8f, 0.75f, 0.7f, 0.65f, 0.6f, 0.55f];
 
     private bool _followsWidth;
     private bool _followsHeight;
@@ -78,7 +78,8 @@ public sealed class Label(Node node) : Graphic(node), IArranger
 
         // Drawn from a picture of itself, a text glides and springs without shimmering, and fades as one piece.
         var zoom = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(painter.Zoom) - 0.35f), -1, 2));
-        var look = new Look(layout, Color.WithAlpha(1), OutlineColor, OutlineWidth, Alignment.X, VisibleCharacters, painter.PixelScale * zoom);
+        var look = new Look(
+            layout, Color.WithAlpha(1), OutlineColor, OutlineWidth, Alignment.X, VisibleCharacters, painter.PixelScale * zoom);
         if (_raster is not { } raster || raster.For != look)
         {
             _raster?.Image.Dispose();
@@ -87,19 +88,22 @@ public sealed class Label(Node node) : Graphic(node), IArranger
 
         var corner = rect.Min + (rect.Size - layout.Size) * Alignment + new Vector2(-margin, layout.Size.Y + margin);
         var area = SKRect.Create(corner.X, -corner.Y, raster.Image.Width / look.Scale, raster.Image.Height / look.Scale);
-        painter.Canvas.DrawImage(raster.Image, painter.SnapToPixels(area, look.Scale), Painter.Smooth, painter.Tint(Color.White.WithAlpha(Color.A)));
+        var paint = painter.Tint(Color.White.WithAlpha(Color.A));
+        painter.Canvas.DrawImage(raster.Image, painter.SnapToPixels(area, look.Scale), Painter.Smooth, paint);
     }
 
     protected override void OnDestroyed() => _raster?.Image.Dispose();
 
-    private static bool Fits(TextLayout layout, Vector2 limit) => layout.Size.X <= limit.X + 0.5f && layout.Size.Y <= limit.Y + 0.5f;
+    private static bool Fits(TextLayout layout, Vector2 limit) =>
+        layout.Size.X <= limit.X + 0.5f && layout.Size.Y <= limit.Y + 0.5f;
 
     private static SKImage Rasterise(Look look, float margin)
     {
         var (layout, font) = (look.Layout, Scope.Get<Font>());
         var pixels = Vector2.Min((layout.Size + new Vector2(2 * margin)) * look.Scale, new Vector2(8192));
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)));
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * look.OutlineWidth };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * look.OutlineWidth;
         surface.Canvas.Scale(look.Scale);
         surface.Canvas.Translate(margin, margin);
         if (look.OutlineWidth > 0)
@@ -117,7 +121,8 @@ public sealed class Label(Node node) : Graphic(node), IArranger
                 foreach (var glyph in line.Glyphs.Take(left))
                 {
                     paint.Color = colorOf(glyph).ToSkia();
-                    surface.Canvas.DrawText(glyph.Rune.ToString(), x, line.Baseline, SKTextAlign.Left, font.At(glyph.Size), paint);
+                    var character = glyph.Rune.ToString();
+                    surface.Canvas.DrawText(character, x, line.Baseline, SKTextAlign.Left, font.At(glyph.Size), paint);
                     x += glyph.Advance;
                 }
 
@@ -126,17 +131,20 @@ public sealed class Label(Node node) : Graphic(node), IArranger
         }
     }
 
+    private static TextLayout LargestThatFits(Request request)
+    {
+        var wrapWidth = request.Wraps ? request.Limit.X : float.PositiveInfinity;
+        var layouts = Scales.Select(scale => new TextLayout(request.Text, request.FontSize, request.IsRich, wrapWidth, scale));
+        var fitting = layouts.Where(layout => Fits(layout, request.Limit));
+        return fitting.FirstOrDefault(layout => !layout.CutsWord) ?? fitting.FirstOrDefault() ?? layouts.Last();
+    }
+
     private TextLayout Fit()
     {
         var request = new Request(Text, FontSize, IsRich, Wraps, Limit);
-        if (_fitted is { } fitted && fitted.For == request)
-            return fitted.Layout;
-        var wrapWidth = Wraps ? request.Limit.X : float.PositiveInfinity;
-        var layout = new TextLayout(Text, FontSize, IsRich, wrapWidth);
-        for (var scale = 0.95f; scale > SmallestScale - 0.01f && !Fits(layout, request.Limit); scale -= 0.05f)
-            layout = new TextLayout(Text, FontSize, IsRich, wrapWidth, scale);
-        _fitted = (request, layout);
-        return layout;
+        if (_fitted is not { } fitted || fitted.For != request)
+            _fitted = fitted = (request, LargestThatFits(request));
+        return fitted.Layout;
     }
 
     private readonly record struct Request(string Text, float FontSize, bool IsRich, bool Wraps, Vector2 Limit);

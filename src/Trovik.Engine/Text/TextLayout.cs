@@ -28,6 +28,7 @@ internal sealed partial class TextLayout
                 lastBreak = i;
             if (width + glyph.Advance > wrapWidth && i > start && glyph.Rune.Value != ' ')
             {
+                CutsWord |= lastBreak <= start;
                 var end = lastBreak > start ? lastBreak : i;
                 AddLine(glyphs, start, end, size * scale);
                 (start, width) = (end, glyphs[end..i].Sum(carried => carried.Advance));
@@ -42,6 +43,9 @@ internal sealed partial class TextLayout
     public List<TextLine> Lines { get; } = [];
 
     public Vector2 Size { get; private set; }
+
+    /// <summary>A word was wider than a line, and is broken in the middle.</summary>
+    public bool CutsWord { get; }
 
     [GeneratedRegex(@"\G<(?:color=#(?<color>[0-9a-fA-F]{6})|size=(?<size>[1-9][0-9]{0,2})|/(?<end>color|size))>")]
     private static partial Regex Tag { get; }
@@ -61,7 +65,7 @@ internal sealed partial class TextLayout
             if (isRich && text[i] == '<' && Tag.Match(text, i) is { Success: true } tag)
             {
                 if (tag.Groups["color"].Success)
-                    color = Color.Hex(uint.Parse(tag.Groups["color"].ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+                    color = Color.Hex(Convert.ToUInt32(tag.Groups["color"].Value, 16));
                 else if (tag.Groups["size"].Success)
                     size = int.Parse(tag.Groups["size"].ValueSpan, CultureInfo.InvariantCulture);
                 else if (tag.Groups["end"].Value == "color")

@@ -20,7 +20,8 @@ public static class Tweens
         owner.StartRoutine(Over(duration, apply, ease, onComplete));
 
     /// <summary>The steps of a tween, for a routine to yield.</summary>
-    public static IEnumerator Over(float duration, Action<float> apply, Func<float, float>? ease = null, Action? onComplete = null)
+    public static IEnumerator Over(
+        float duration, Action<float> apply, Func<float, float>? ease = null, Action? onComplete = null)
     {
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
@@ -38,7 +39,8 @@ public static class Tweens
         var last = points.Count - 1;
         var segment = Math.Min((int)(t * last), last - 1);
         var u = t * last - segment;
-        var (a, b, c, d) = (points[Math.Max(segment - 1, 0)], points[segment], points[segment + 1], points[Math.Min(segment + 2, last)]);
+        var (a, b) = (points[Math.Max(segment - 1, 0)], points[segment]);
+        var (c, d) = (points[segment + 1], points[Math.Min(segment + 2, last)]);
         return b + 0.5f * u * (c - a + u * (2 * a - 5 * b + 4 * c - d + u * (3 * (b - c) + d - a)));
     }
 

@@ -66,6 +66,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             return;
         if (_isDragged)
             _velocity = float.Lerp(_velocity, _draggedThisFrame / delta, 1 - MathF.Exp(-20 * delta));
+        else if (IsHeld())
+            _velocity = 0;
         else
             Glide(delta);
         _draggedThisFrame = 0;
@@ -80,6 +82,17 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     // The last half unit is taken whole, so that every movement really ends.
     private static float Approach(float distance, float delta) =>
         MathF.Abs(distance) < 0.5f ? distance : distance * (1 - MathF.Exp(-Spring * delta));
+
+    private bool IsHeld()
+    {
+        foreach (var touch in Run.Current.Input.Touches)
+        {
+            if (touch.Dragged == this)
+                return true;
+        }
+
+        return false;
+    }
 
     private void Glide(float delta)
     {

@@ -8,9 +8,11 @@ public sealed class Stack(Node node, bool isColumn, float gap) : Component(node)
     /// <summary>Where children sit across the line: 0 is left or bottom, 1 right or top.</summary>
     public float CrossAlignment { get; init; } = 0.5f;
 
-    public static Stack Column(float gap, params ReadOnlySpan<IElement> children) => new Stack(new Node("Column"), true, gap).With(children);
+    public static Stack Column(float gap, params ReadOnlySpan<IElement> children) =>
+        new Stack(new Node("Column"), true, gap).With(children);
 
-    public static Stack Row(float gap, params ReadOnlySpan<IElement> children) => new Stack(new Node("Row"), false, gap).With(children);
+    public static Stack Row(float gap, params ReadOnlySpan<IElement> children) =>
+        new Stack(new Node("Row"), false, gap).With(children);
 
     public void Arrange()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Trovik.Engine;
 
-/// <summary>One line of editable text, with input-method composition and paste. It shows itself through the parts it is given.</summary>
+/// <summary>One line of editable text, with input methods and paste. It shows through the parts it is given.</summary>
 public sealed class TextField(Node node, Label label, Label placeholder, Graphic caret) : Selectable(node)
 {
     private const double BlinkPeriod = 1;
@@ -111,7 +111,8 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
         label.Text = text.Insert(caretAt, _composition);
 
         var (rect, drawnWidth) = (label.Node.Rect, label.TextSize.X);
-        var share = label.Text.Length == 0 ? 0 : label.Measure(label.Text[..(caretAt + _composition.Length)]) / label.PreferredWidth;
+        var beforeCaret = label.Measure(label.Text[..(caretAt + _composition.Length)]);
+        var share = beforeCaret == 0 ? 0 : beforeCaret / label.PreferredWidth;
         var x = rect.Min.X + (rect.Width - drawnWidth) * label.Alignment.X + drawnWidth * share;
         caret.Node.LocalPosition = label.Node.LocalPosition + new Vector2(x, rect.Center.Y);
         if (hasChanged)

@@ -48,11 +48,12 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void ADelayedLoopWaitsOnlyOnce()
+    public void LoopsKeepTheirPeriodWhenDelayedOrCombined()
     {
-        _animator["Late"] = new Clip(0.1f, t => _a = t).Looping().After(0.05f);
-        _animator.SetTrigger("Late");
-        Step(18);
+        _animator["Both"] = new Clip(0.1f, t => _a = t).Looping().After(0.05f) + new Clip(0.25f, t => _b = t).Looping();
+        _animator.SetTrigger("Both");
+        Step(38);
         Assert.Equal(0.3f, _a, 3);
+        Assert.Equal(0.52f, _b, 3);
     }
 }

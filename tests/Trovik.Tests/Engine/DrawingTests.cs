@@ -42,7 +42,8 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void ASlicedImageKeepsItsBorderAndHasNoSeams()
     {
-        var frame = Svg("""<rect width="40" height="40" fill="#f00"/><rect x="5" y="5" width="30" height="30" fill="#00f"/>""", 10);
+        var frame =
+            Svg("""<rect width="40" height="40" fill="#f00"/><rect x="5" y="5" width="30" height="30" fill="#00f"/>""", 10);
         Ui.Add(new Image(frame).Sized(200.6f, 100));
         Assert.Equal([Red, Red], Colors((-98, 0), (0, 48)));
         Assert.All(Colors([.. Enumerable.Range(-93, 186).Select(x => (x, 42))]), color => Assert.Equal(Blue, color));

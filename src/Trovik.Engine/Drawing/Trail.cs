@@ -23,8 +23,13 @@ public sealed class Trail(Node node) : Graphic(node)
         while (_points.Count > 0 && (_points.Count == MostPoints || Time.Now - _points[0].Time > Lifetime))
             _points.RemoveAt(0);
         var position = Node.PosedWorldMatrix.Translation;
-        if (_points.Count == 0 || Vector2.Distance(_points[^1].Position, position) > Width / 8)
-            _points.Add((position, Time.Now));
+        if (_points.Count > 0 && Vector2.Distance(_points[^1].Position, position) <= Width / 8)
+            return;
+
+        // The newest point moves along until it has earned its place, so that the points last for the whole lifetime.
+        if (_points.Count >= 2 && _points[^1].Time - _points[^2].Time < Lifetime / (MostPoints - 2))
+            _points.RemoveAt(_points.Count - 1);
+        _points.Add((position, Time.Now));
     }
 
     protected override void OnDisabled() => _points.Clear();

@@ -2,9 +2,11 @@ namespace Trovik.Tests.Engine;
 
 public sealed class AnimatorTests : EngineTest
 {
-    private readonly Animator _animator = Ui.Add(new Animator(new Node()));
+    private readonly Animator _animator = new(new Node());
     private float _a = -1;
     private float _b = -1;
+
+    public AnimatorTests() => Ui.Add(_animator);
 
     [Fact]
     public void AStatePlaysToItsEndAndHandsOverToTheNext()

@@ -4,7 +4,9 @@ public sealed class LabelTests : EngineTest
 {
     private const float LineHeight = 26;
 
-    private readonly Label _label = Ui.Add(new Label { FontSize = 20 });
+    private readonly Label _label = new() { FontSize = 20 };
+
+    public LabelTests() => Ui.Add(_label);
 
     [Theory]
     [InlineData("one three two", "one three", 2, "one three")]

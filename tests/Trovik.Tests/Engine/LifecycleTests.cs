@@ -63,10 +63,9 @@ public sealed class LifecycleTests : EngineTest
             throw new InvalidOperationException("broken");
         };
 
-        Step();
+        StepIntoFault("broken");
 
         Assert.Equal("a update, b disabled, b destroyed, c update, a late, c late", TakeEvents());
-        Assert.Contains("broken", TakeFault());
     }
 
     [Fact]

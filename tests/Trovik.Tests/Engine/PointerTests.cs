@@ -42,7 +42,7 @@ public sealed class PointerTests : EngineTest
             case "not interactable": _button.Interactable = false; break;
         }
 
-        Click(Middle + new Vector2(30, 30));
+        TapAt(Middle + new Vector2(30, 30));
         Assert.Equal(clicks, _clicks);
     }
 
@@ -59,7 +59,7 @@ public sealed class PointerTests : EngineTest
         Assert.True(_button.IsPressed);
         switch (how)
         {
-            case "slides off": Move(end = Middle + new Vector2(80, 0)); break;
+            case "slides off": MoveTo(end = Middle + new Vector2(80, 0)); break;
             case "is covered": Ui.Add(new EmptyGraphic(new Node().Fill())); break;
             case "is hidden": _panel.Active = false; break;
             case "is cancelled": Run.Input.PointerCancel(InputQueue.Mouse, Middle); break;
@@ -79,12 +79,12 @@ public sealed class PointerTests : EngineTest
     {
         _ = new DragSpy(_panel, _events);
         Press(Middle);
-        Move(Middle + new Vector2(0, 5));
+        MoveTo(Middle + new Vector2(0, 5));
         Release(Middle + new Vector2(0, 5));
         Assert.Equal(1, _clicks);
 
         Press(Middle);
-        Move(Middle + new Vector2(0, 20));
+        MoveTo(Middle + new Vector2(0, 20));
         Assert.False(_button.IsPressed);
         Release(Middle + new Vector2(0, 20));
         Assert.Equal(1, _clicks);
@@ -106,13 +106,16 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void FingersPressApart()
     {
-        Press(Middle, pointer: 1);
-        Press(Vector2.One, pointer: 2);
+        Run.Input.PointerDown(1, Middle);
+        Run.Input.PointerDown(2, Vector2.One);
+        Step();
         Assert.Equal([1, 2], Input.Touches.Select(touch => touch.Id));
-        Release(Middle, pointer: 2);
+        Run.Input.PointerUp(2, Middle);
+        Step();
         Assert.Equal(0, _clicks);
         Assert.True(_button.IsPressed);
-        Release(Middle, pointer: 1);
+        Run.Input.PointerUp(1, Middle);
+        Step();
         Assert.Equal(1, _clicks);
     }
 
@@ -128,7 +131,7 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void EnterRepeatsTheLastButtonUnlessItIsCoveredAndBackLastsOneFrame()
     {
-        Click(Middle);
+        TapAt(Middle);
         Run.Input.KeyDown(Key.Enter);
         Run.Input.KeyDown(Key.Back);
         Step();

@@ -83,10 +83,10 @@ public sealed class RoutineTests : EngineTest
     {
         var broken = _owner.StartRoutine(Guarded("outer", Tweens.Over(0.01f, _ => { }, onComplete: Break)));
         _owner.Delay(0.05, () => _events.Add("other"));
+        StepIntoFault("broken");
         Step(10);
         Assert.Equal(["outer closed", "other"], _events);
         Assert.False(broken.IsRunning());
-        Assert.Contains("broken", TakeFault());
 
         static void Break() => throw new InvalidOperationException("broken");
     }

@@ -6,14 +6,14 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
 
     private static readonly Vector2 Middle = Screen.Size / 2;
 
-    private readonly Scroller _list = Ui.Add(new Scroller(new Node().Sized(300, 400)));
+    private readonly Scroller _list = new(new Node().Sized(300, 400));
     private readonly List<int> _clicked = [];
     private int _rows = 100;
     private int _cellsMade;
 
     public ScrollerTests()
     {
-        _list.Source = this;
+        Ui.Add(_list).Source = this;
         _list.ReloadData();
     }
 
@@ -30,7 +30,7 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
 
         Assert.Equal([50, 51, 52, 53, 54], RowsShown);
         Assert.Equal(5, _cellsMade);
-        Click(Middle);
+        TapAt(Middle);
         Assert.Equal([52], _clicked);
     }
 
@@ -53,7 +53,7 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
     {
         var reports = new List<bool>();
         _list.ScrollingChanged += reports.Add;
-        Release(Drag(15));
+        Release(Pull(15));
         Step(300);
         Assert.InRange(_list.ScrollPosition, 450, 700);
         Assert.Equal([true, false], reports);
@@ -63,7 +63,7 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
     [Fact]
     public void AFingerThatRestsBeforeLiftingLeavesTheListWhereItIs()
     {
-        var end = Drag(15);
+        var end = Pull(15);
         Step(40);
         Release(end);
         Step(100);
@@ -73,7 +73,7 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
     [Fact]
     public void APressCatchesAGlidingList()
     {
-        Release(Drag(15));
+        Release(Pull(15));
         Press(Middle);
         var caughtAt = _list.ScrollPosition;
         Step(20);
@@ -83,7 +83,7 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
     [Fact]
     public void PulledPastItsEndItResistsAndSpringsBack()
     {
-        var end = Drag(-15);
+        var end = Pull(-15);
         Assert.InRange(_list.ScrollPosition, -80, -20);
         Release(end);
         Step(100);
@@ -121,12 +121,12 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
         return cell;
     }
 
-    private Vector2 Drag(float perFrame)
+    private Vector2 Pull(float perFrame)
     {
         var point = Middle;
         Press(point);
         for (var frame = 0; frame < 10; frame++)
-            Move(point += new Vector2(0, perFrame));
+            MoveTo(point += new Vector2(0, perFrame));
         return point;
     }
 }

@@ -11,7 +11,7 @@ public sealed class TextFieldTests : EngineTest
         var placeholder = new Label().Fill();
         var node = new Node().Sized(300, 60).With(_label, placeholder, _caret);
         _field = Ui.Add(new TextField(node, _label, placeholder, _caret) { CharacterLimit = 6 });
-        Click(Screen.Size / 2);
+        TapAt(Screen.Size / 2);
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class TextFieldTests : EngineTest
 
         Run.Input.Type("石");
         Run.Input.Compose("こ");
-        Click(Vector2.One);
+        TapAt(Vector2.One);
         Assert.Equal("a石", _label.Text);
         Assert.Equal(["a石"], changes);
     }
@@ -72,7 +72,7 @@ public sealed class TextFieldTests : EngineTest
         switch (how)
         {
             case "enter": Run.Input.KeyDown(Key.Enter); break;
-            case "click elsewhere": Click(Vector2.One); break;
+            case "click elsewhere": TapAt(Vector2.One); break;
             case "destroy": _field.Node.Destroy(); break;
         }
 

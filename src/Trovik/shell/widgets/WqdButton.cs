@@ -24,7 +24,7 @@ public class WqdButton(Node node) : Selectable(node)
     {
         var wasPressed = IsPressed;
         base.OnPointerUp(pointer);
-        if (wasPressed)
+        if (wasPressed && !IsPressed)
             Press();
     }
 

@@ -1,0 +1,4 @@
+namespace Trovik.Desktop;
+
+/// <summary>The game cannot start, for a reason that the message tells the player in one line.</summary>
+public sealed class LaunchException(string message) : Exception(message);

@@ -1,0 +1,70 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Extensions.Configuration;
+using Trovik.Server;
+
+namespace Trovik.Desktop;
+
+/// <summary>The settings file, overridden by the environment, overridden by the command line.</summary>
+internal sealed class Settings
+{
+    private readonly IConfiguration _values;
+
+    private Settings(IConfiguration values, string? dataFolder, string? server)
+    {
+        _values = values;
+        DataFolder = Path.GetFullPath(NullIfEmpty(dataFolder) ?? this["data"] ?? UserFolder());
+        if ((server ?? this["server"]) is { } address)
+        {
+            Server = WebAddress.Parse(address.TrimEnd('/') + "/")
+                ?? throw new LaunchException($"the server \"{address}\" is not an http or https address.");
+        }
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>With a closing slash; null for the embedded server.</summary>
+    public Uri? Server { get; }
+
+    /// <summary>Each server has its own, so that one server's password is never sent to another.</summary>
+    public string DeviceFolder => Path.Combine(DataFolder, "devices", Server == null ? "embedded" : FolderName(Server));
+
+    private string SigningKey => this["signing_key"] ?? ServerOptions.DefaultSigningKey;
+
+    private string ReceiptKey => this["receipt_key"] ?? ServerOptions.DefaultReceiptKey;
+
+    private string? this[string key] => NullIfEmpty(_values[key]);
+
+    /// <exception cref="LaunchException">The file is damaged, or a setting makes no sense.</exception>
+    public static Settings Load(string programFolder, string? dataFolder, string? server)
+    {
+        var file = Path.Combine(programFolder, "settings.json");
+        try
+        {
+            var values = new ConfigurationBuilder().AddJsonFile(file, optional: true).AddEnvironmentVariables("TROVIK_").Build();
+            return new Settings(values, dataFolder, server);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"{file} cannot be read ({exception.GetBaseException().Message})");
+        }
+    }
+
+    public GameSettings ForGame(Uri server) => new() { Server = server, SigningKey = SigningKey, ReceiptKey = ReceiptKey };
+
+    public ServerOptions ForServer() =>
+        new() { DataFolder = Path.Combine(DataFolder, "server"), SigningKey = SigningKey, ReceiptKey = ReceiptKey };
+
+    private static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
+
+    private static string UserFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TrovikCurling");
+
+    // The host is for whoever looks at the folder; the hash tells apart ports, schemes and paths.
+    private static string FolderName(Uri server)
+    {
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(server.AbsoluteUri));
+        return $"{server.IdnHost.Replace(':', '-')}-{Convert.ToHexStringLower(hash, 0, 8)}";
+    }
+}

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Trovik.Desktop;
 
 /// <summary>Puts the game together with its window, sound and server, and plays it until it is closed.</summary>
@@ -15,6 +17,7 @@ internal static class DesktopGame
         var log = new LogFile(Path.Combine(settings.DeviceFolder, "game.log"));
         using var server = settings.Server == null ? new EmbeddedServer(settings.ForServer(), log) : null;
         using var window = GameWindow.Open(Title);
+        using IDisposable interrupt = EventPump.QuitOn(PosixSignal.SIGINT), terminate = EventPump.QuitOn(PosixSignal.SIGTERM);
         using var sound = SoundDevice.Open();
         var address = settings.Server ?? server!.Address;
         using var run = new Run(new Host

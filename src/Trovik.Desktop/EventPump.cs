@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -21,6 +22,14 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
     /// <summary>Sleeps until there is an event to handle.</summary>
     public void Wait() => SDL_WaitEvent(null);
 
+    /// <summary>Makes a signal end the game as closing its window does, so that it gets to save.</summary>
+    public static IDisposable QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+        context.Cancel = true;
+    });
+
     private static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !press.repeat => Key.Back,
@@ -35,6 +44,8 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
         SDL_Keycode.SDLK_INSERT when (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
         _ => null,
     };
+
+    private static bool IsMouseDown() => (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     private void Handle(in SDL_Event e)
     {
@@ -88,8 +99,6 @@ internal sealed unsafe class EventPump(GameWindow window, Run run)
                 break;
         }
     }
-
-    private static bool IsMouseDown() => (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     private Vector2 ToScreen(float x, float y) => window.Fit.ToScreen(new Vector2(x, y));
 

@@ -96,6 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
@@ -137,6 +138,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static GameWindow WithoutOpenGl(string title, int width, int height)
     {
+        // X11 takes plain pixels; SDL would first reopen the window for each graphics driver that it could try.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var handle = SDL_CreateWindow(title, width, height, Style);
         return handle != null
             ? new GameWindow(handle, null, Surface.Raster(width, height))

@@ -24,6 +24,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when the machine has no sound.</summary>
     public static SoundDevice? Open()
     {
+        // Asked for a sound card that is not there, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !File.Exists("/proc/asound/cards"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var device = new SoundDevice();

@@ -21,7 +21,7 @@ public sealed class RoutineTests : EngineTest
         {
             yield return Inner();
             Note("back");
-            yield return Wait.Seconds(2.5 * FrameTime);
+            yield return Trovik.Engine.Wait.Seconds(2.5 * FrameTime);
             Note("waited");
             yield return _owner.Delay(1.5 * FrameTime, () => { });
             Note("joined");
@@ -44,7 +44,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData("quit")]
     public void HoweverARoutineIsEndedItsScopesCloseFromTheInsideOut(string how)
     {
-        var routine = _owner.StartRoutine(Guarded("outer", Guarded("inner", Wait.Seconds(1))));
+        var routine = _owner.StartRoutine(Guarded("outer", Guarded("inner", Trovik.Engine.Wait.Seconds(1))));
         Step();
 
         Action end = how switch

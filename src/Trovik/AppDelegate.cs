@@ -31,7 +31,8 @@ public static class AppDelegate
         LoadDeviceFiles();
     }
 
-    private static void LoadDeviceFiles()
+    /// <summary>Reads what earlier runs stored, and arranges for whatever is lost or stale to be fetched again.</summary>
+    public static void LoadDeviceFiles()
     {
         var hasServerTexts = LocalizedString.Instance.LoadFromFile(Language.GetDefaultSuffix());
         if (!UserData.Exist)

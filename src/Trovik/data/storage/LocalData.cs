@@ -60,7 +60,7 @@ public static class LocalData
         return aes;
     }
 
-    private static byte[] Encrypt(byte[] json)
+    public static byte[] Encrypt(byte[] json)
     {
         var (salt, iv) = (RandomNumberGenerator.GetBytes(BlockSize), RandomNumberGenerator.GetBytes(BlockSize));
         using var aes = AES(salt);

@@ -1,0 +1,219 @@
+using System.Collections.Concurrent;
+using System.IO.Compression;
+using System.IO.Hashing;
+
+namespace Trovik.Tests.Data;
+
+public sealed class BundleTests : IDisposable
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"/>""";
+    private const string Hash = "0123456789abcdef0123456789abcdef";
+
+    private readonly Bench _bench = new Bench().WithPopups();
+    private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> _served = [];
+
+    public BundleTests() => Interceptor.Install(request =>
+        _served.GetValueOrDefault(request.RequestUri!.OriginalString.Split("android/")[1])?.Invoke() ?? Interceptor.Reply("", 404));
+
+    private static UserAssetBundleData Record => UserAssetBundleData.Instance;
+
+    private static AssetBundleCache Cache => AssetBundleCache.Instance;
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void The_list_is_merged_by_bundle_name_and_version_0_never_replaces_a_version()
+    {
+        static bool Merge(int version, params string[] files) =>
+            Record.UpdateManifestFromApiResponse(new() { updated_at = version, values = [.. files] });
+
+        Assert.True(Merge(5));
+        Assert.False(Merge(5));
+        Assert.True(Merge(0, "a-1-x", "b-2", "c", "a-3-y-z"));
+        Record.Save();
+        Scope.Remove<UserAssetBundleData>();
+
+        Assert.Equal(5, Record.UpdatedAt);
+        Assert.Equal(["a=3", "b=", "="], Record.NewManifests.Values.Select(entry => $"{entry.AssetBundleName}={entry.AssetHash}"));
+        UserAssetBundleData.Delete();
+        Assert.Equal((0, 0), (Record.UpdatedAt, Record.NewManifests.Count));
+    }
+
+    [Theory]
+    [InlineData("b-manifest", null, "bad description")]
+    [InlineData("b-manifest", "<html>", "bad description")]
+    [InlineData("b-manifest", "null", "bad description")]
+    [InlineData("b-manifest", """{"name":"b","asset_hash":"../../x"}""", "bad description")]
+    [InlineData("b", "other bytes", "bad description")]
+    [InlineData("b", null, "refused")]
+    public void A_failure_ends_in_a_callback_and_the_next_run_fetches_only_the_rest(string file, string? content, string outcome)
+    {
+        Offer("a");
+        Offer("b");
+        var address = file.Replace("b", $"b-{Hash}");
+        var good = _served[address];
+        _served[address] = () => Interceptor.Reply(content ?? "", content == null ? 404 : 200);
+
+        Assert.Equal(outcome, _bench.Download()[^1]);
+        Scope.Remove<UserAssetBundleData>();
+        Assert.Equal(["a"], Record.DownloadedAssets.Keys);
+
+        _served[address] = good;
+        Assert.Equal(["0/1 0", "0/1 1", "completed"], _bench.Download().Distinct());
+    }
+
+    [Theory]
+    [InlineData("Ok")]
+    [InlineData("Cancel")]
+    public void A_broken_transfer_asks_whether_to_try_again(string button)
+    {
+        Offer("a");
+        var good = _served[$"a-{Hash}"];
+        _served[$"a-{Hash}"] = () => throw new IOException();
+        var (_, reports) = _bench.StartDownload();
+        _bench.WaitFor("CommonPopup");
+        _served[$"a-{Hash}"] = good;
+
+        _bench.Tap(button);
+        _bench.Wait(3);
+
+        Assert.Equal((button == "Ok", button == "Cancel"), (reports.Contains("completed"), GlobalCanvas.IsCurrentScene(SceneName.Title)));
+    }
+
+    [Fact]
+    public void A_new_version_replaces_the_old_and_a_cleaned_cache_is_filled_again()
+    {
+        Offer("a");
+        _bench.Download();
+        Offer("a", hash: new string('f', 32));
+        Assert.True(Record.NeedDownloadAssetBundle());
+        _bench.Download();
+        Assert.Single(FilesOutsideTheRecord());
+
+        BundleStore.Clear();
+        Assert.Null(FileUtil.LoadAssetFromAssetBundle<Sprite>("a", "a"));
+        _bench.Download();
+        Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>("a", "a"));
+    }
+
+    [Fact]
+    public void No_name_from_a_server_chooses_a_path()
+    {
+        Offer("../../up", Zip(("../../../hat.svg", Bench.Utf8(Svg))));
+        Assert.Equal("completed", _bench.Download()[^1]);
+        Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>("hat", "../../up"));
+        Assert.StartsWith(Application.TemporaryCachePath, Assert.Single(FilesOutsideTheRecord()));
+
+        Assert.Equal("campaign_banner1", Path.GetFileName(FileUtil.GetBannerFilePath("http://host/x/campaign/banner1.png?v=a/b")));
+        string[] addresses = ["", "..", "/etc/passwd", "http://host/..%2f..%2fx/y", @"..\..\C:\x", "a/\0", new('x', 999)];
+        Assert.All(addresses.Select(FileUtil.GetBannerFilePath), path =>
+        {
+            Assert.Equal(Application.TemporaryCachePath, Path.GetDirectoryName(Path.GetFullPath(path)));
+            File.WriteAllText(path, "");
+        });
+    }
+
+    [Fact]
+    public void A_zip_that_is_damaged_or_unpacks_without_end_raises_no_error()
+    {
+        Assert.Null(AssetBundle.FromZip(Zip(("a", new byte[20 << 20]), ("b", new byte[20 << 20]))));
+        var whole = Zip(("a.svg", Bench.Utf8(Svg)), ("a.json", Bench.Utf8("{}")));
+        var random = new Random(1);
+        for (var attempt = 0; attempt < 3000; attempt++)
+            AssetBundle.FromZip(Damage.Apply(whole, random))?.FindSprite("a");
+    }
+
+    [Fact]
+    public void Only_a_bundle_that_nobody_holds_is_unloaded()
+    {
+        Offer("a");
+        Offer("b");
+        _bench.Download();
+        var image = new Image();
+        var loader = new AssetBundleSpriteLoader();
+        Assert.True(loader.ReplaceSpriteWithPreferredSize("a", "a", image, new Vector2(100)));
+        Assert.Equal(new Vector2(100, 50), image.Node.Size);
+        Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>("b", "b"));
+        var second = Cache.GetSharedReference("a")!;
+        second.Dispose();
+        second.Dispose();
+
+        Cache.RemoveUnusedAssetBundle(unloadLoadedObjects: true);
+        Assert.Equal((true, false), (Cache.Exist("a"), Cache.Exist("b")));
+
+        _bench.Play(loader.ReplaceSpriteAsync("b", "b", image));
+        Cache.RemoveUnusedAssetBundle(unloadLoadedObjects: true);
+        Assert.Equal((false, true, "b"), (Cache.Exist("a"), Cache.Exist("b"), image.Sprite!.Name));
+    }
+
+    [Fact]
+    public void Dependencies_are_loaded_and_listed_once_even_in_a_circle()
+    {
+        Offer("a", dependency: "b");
+        Offer("b", dependency: "a");
+        Offer("c", dependency: "unknown");
+        _bench.Download();
+
+        Assert.Equal(["b", "a", "c"], Record.CreateAssetBundleList(["b", "c", "a"]).Select(info => info.name));
+        Assert.False(Cache.LoadAssetBundleSyncWithDependency("c"));
+        _bench.Play(Cache.LoadAssetBundleWithDependency("a"));
+        Assert.True(Cache.Exist("b"));
+    }
+
+    [Fact]
+    public void Only_a_whole_png_of_a_sane_size_is_kept_as_a_banner()
+    {
+        const string Url = "http://host/campaign/banner1.png";
+        var png = Png(30, 10);
+        foreach (var junk in new[] { [], Bench.Utf8(Svg), png[..^30], Png(5000, 1), [.. png, .. new byte[FileUtil.MaxBannerBytes]] })
+        {
+            FileUtil.SaveBanner(Url, junk);
+            Assert.False(FileUtil.IsBannerExist(Url));
+        }
+
+        FileUtil.SaveBanner(Url, png);
+        Assert.Equal(new Vector2(30, 10), FileUtil.LoadCachedBanner(Url)!.Size);
+
+        var random = new Random(1);
+        for (var attempt = 0; attempt < 200; attempt++)
+        {
+            File.WriteAllBytes(FileUtil.GetBannerFilePath(Url), Damage.Apply(png, random));
+            Assert.Equal(FileUtil.LoadCachedBanner(Url) != null, FileUtil.IsBannerExist(Url));
+        }
+    }
+
+    private static byte[] Zip(params (string Name, byte[] Content)[] files)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, content) in files)
+            {
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(content);
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    private byte[] Png(int width, int height)
+    {
+        var path = Path.Combine(_bench.Folder, "picture.png");
+        using var surface = Surface.Raster(width, height);
+        surface.SavePng(path);
+        return File.ReadAllBytes(path);
+    }
+
+    private void Offer(string name, byte[]? zip = null, string hash = Hash, string? dependency = null)
+    {
+        zip ??= Zip(($"{name}.svg", Bench.Utf8(Svg)));
+        var description = Json.ToText(new AssetBundleInfo(name, hash, Crc32.HashToUInt32(zip), dependency == null ? null : [dependency]));
+        _served[$"{name}-{hash}"] = () => Interceptor.Reply(zip);
+        _served[$"{name}-{hash}-manifest"] = () => Interceptor.Reply(description);
+        Record.UpdateManifestFromApiResponse(new() { values = [$"{name}-{hash}-manifest"] });
+    }
+
+    private IEnumerable<string> FilesOutsideTheRecord() =>
+        Directory.GetFiles(_bench.Folder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(UserAssetBundleData.FileName));
+}

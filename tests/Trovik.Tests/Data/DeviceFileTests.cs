@@ -1,0 +1,256 @@
+namespace Trovik.Tests.Data;
+
+public sealed class DeviceFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private Bench _bench;
+
+    public DeviceFileTests() => _bench = new Bench(folder: _folder.Path);
+
+    private static MasterData Master => MasterData.Instance;
+
+    public void Dispose()
+    {
+        _bench.Dispose();
+        _folder.Dispose();
+    }
+
+    // Made with openssl kdf and openssl enc, from the salt 00..0f and the IV f0..ff.
+    [Fact]
+    public void The_container_reads_what_other_tools_write_and_is_salted_afresh()
+    {
+        File.WriteAllBytes(Bench.PathOf("rxdv1.ozj"), Convert.FromHexString(
+            "00f10203f40506f70809fa0b0c0dfe0f" + "f001f2f304f5f607f8f90afbfcfd0eff"
+            + "95fb097d20224dafde02d89e46c074909222d2c96a59d8e4c45a98dc81f64302"));
+        Assert.Equal((10042, "secret", true), (UserData.Instance.ID, UserData.Instance.PassWord, UserData.Instance.IsValidUser));
+
+        var saves = Enumerable.Range(0, 2).Select(_ =>
+        {
+            LocalData.Save("sixteen bytes.", "text");
+            return File.ReadAllBytes(Bench.PathOf("text"));
+        }).ToList();
+        Assert.Equal(64, saves[0].Length);
+        Assert.All(saves[0].Chunk(16).Zip(saves[1].Chunk(16)), blocks => Assert.NotEqual(blocks.First, blocks.Second));
+    }
+
+    [Fact]
+    public void Device_records_keep_their_exact_forms()
+    {
+        const string Fresh = """
+            {"version":"","3":{"1":true,"2":true,"3":true,"4":true},"5":0,"7":false,"8":0,"9":0,"0":-1,"1":"","2":"","4":0,"6":0}
+            """;
+        const string Player = """
+            {"version":"2","3":{"1":false,"2":true,"3":false,"4":true},"5":5,"7":true,"8":8,"9":9,"0":7,"1":"p","2":"n","4":4,"6":6}
+            """;
+        const string Bundles = """
+            {"0":{"a":{"name":"a","asset_hash":"ff","crc":4294967295,"dependency":["b"]}},"1":5,"2":{"a":{"0":"a-ff-x"}}}
+            """;
+        static string Rewrite<T>(string json) => Json.ToText(Bench.Decode<T>(json));
+
+        Assert.Equal(Fresh, Json.ToText(new UserData()));
+        Assert.Equal(Fresh, Rewrite<UserData>("""{"3":null,"1":null}"""));
+        Assert.Equal(Player, Rewrite<UserData>(Player));
+        Assert.Equal(Bundles, Rewrite<UserAssetBundleData>(Bundles));
+        Assert.Equal("""{"0":{},"1":5,"2":{}}""", Rewrite<UserAssetBundleData>("""{"0":null,"1":5}"""));
+        Assert.Equal("""{"UpdatedAt":3}""", Json.ToText(new MasterData { UpdatedAt = 3 }));
+        Assert.Equal("7dc22b2c6a992f0232345df41303f5ea.qmv", MasterData.HashedFileName("setting"));
+    }
+
+    [Fact]
+    public void A_save_replaces_the_file_without_ever_writing_into_it()
+    {
+        StoreEverything();
+        var path = Bench.PathOf(UserData.FileName);
+        var before = File.ReadAllBytes(path);
+        using var old = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        UserData.Instance.Save();
+
+        Assert.Equal(before, new BinaryReader(old).ReadBytes(before.Length));
+        Assert.NotEqual(before, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_tells_the_player_and_leaves_no_litter()
+    {
+        _bench.WithPopups();
+        Directory.CreateDirectory(Bench.PathOf(UserData.FileName));
+
+        UserData.Instance.Save();
+
+        Assert.Equal(LocalizedString.Get("sys_error_save"), _bench.Popup.Body);
+        Assert.Empty(Directory.GetFiles(Application.PersistentDataPath, "*.tmp"));
+    }
+
+    [Fact]
+    public void Every_unreadable_player_record_is_kept_aside_from_the_next_registration()
+    {
+        byte[][] records = [[], new byte[31], new byte[64], LocalData.Encrypt(Bench.Utf8("null")), LocalData.Encrypt(Bench.Utf8("{"))];
+        foreach (var record in records)
+        {
+            File.WriteAllBytes(Bench.PathOf(UserData.FileName), record);
+            Relaunch();
+            Assert.Equal((true, false, false), (UserData.WasUnreadable, UserData.Exist, UserData.Instance.IsValidUser));
+            UserData.Instance.Save();
+        }
+
+        Assert.Equal(records, Directory.GetFiles(Application.PersistentDataPath, "*unreadable*").Order().Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void A_launch_writes_nothing_unless_the_application_is_new()
+    {
+        Assert.Empty(Files());
+        StoreEverything();
+        var stored = Files();
+
+        Relaunch();
+        Assert.Equal(stored, Files());
+        Assert.Equal((5, 3, "stored"), (Master.UpdatedAt, Master.Constant.max_stamina, LocalizedString.Get("ui_ok")));
+
+        Relaunch("1.0.1");
+        Relaunch("1.0.1");
+        Assert.Equal((0, true, "1.0.1"), (Master.UpdatedAt, MasterData.HasData, UserData.Instance.SavedApplicationVersion));
+    }
+
+    [Theory]
+    [InlineData("stone", null, true)]
+    [InlineData("stone", "[{", true)]
+    [InlineData("stone", "[null]", true)]
+    [InlineData("setting", "[]", false)]
+    public void A_lost_table_is_asked_for_again(string table, string? content, bool hasData)
+    {
+        StoreEverything();
+        Replace($"YKZ/{MasterData.HashedFileName(table)}", content);
+
+        Relaunch();
+
+        Assert.Equal((0, hasData, 1), (Master.UpdatedAt, MasterData.HasData, Master.Deco.Count));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("""{"ui_ok":null}""")]
+    public void Lost_texts_give_way_to_the_built_in_ones_and_are_asked_for_again(string? content)
+    {
+        StoreEverything();
+        LocalizedString.Instance.SaveAndUpdate(content, "ja", "ja");
+        Assert.Equal("stored", LocalizedString.Get("ui_ok"));
+        Replace("YKZ/text_ja.ls", content);
+
+        Relaunch();
+
+        Assert.Equal((0, "OK"), (Master.UpdatedAt, LocalizedString.Get("ui_ok")));
+    }
+
+    [Theory]
+    [InlineData("[{}]", "[{")]
+    [InlineData("[{}]", "null")]
+    [InlineData("[{}]", "[{},null]")]
+    [InlineData("[]", "[]")]
+    public void One_unsound_table_from_the_server_changes_nothing(string setting, string cpu)
+    {
+        StoreEverything();
+        var stored = Files();
+
+        Assert.False(Master.UpdateFromApiResponse(Bench.Tables(6, new() { setting = setting, stone = "[]", cpu = cpu })));
+
+        Assert.Equal((5, 3, 1), (Master.UpdatedAt, Master.Constant.max_stamina, Master.Stone.Count));
+        Assert.Equal(stored, Files());
+    }
+
+    [Fact]
+    public void Only_the_tables_that_the_server_sends_are_replaced()
+    {
+        Assert.False(Master.UpdateFromApiResponse(Bench.Tables(0, new())));
+        StoreEverything();
+
+        Assert.True(Master.UpdateFromApiResponse(Bench.Tables(6, new() { stone = """[{"id":4,"price":1},{"id":4,"price":2}]""" })));
+        Relaunch();
+
+        Assert.Equal((6, 2, 2, 1), (Master.UpdatedAt, Master.Stone.Count, Master.Stone.ByID(4)!.price, Master.Deco.Count));
+        Assert.Null(Master.Stone.ByID(1));
+    }
+
+    [Fact]
+    public void A_version_is_not_stored_without_its_tables()
+    {
+        StoreEverything();
+        var file = Bench.PathOf($"YKZ/{MasterData.HashedFileName("stone")}");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        Assert.True(Master.UpdateFromApiResponse(Bench.Tables(6, new() { stone = "[]" })));
+
+        Assert.Equal((6, 5), (Master.UpdatedAt, LocalData.Load<MasterData>("YKZ/vtq.ykz").UpdatedAt));
+    }
+
+    [Fact]
+    public void The_game_starts_whichever_file_is_damaged_and_loses_no_account()
+    {
+        using var server = new TestServer();
+        Relaunch(server: server.Address);
+        _bench.Register();
+        _bench.Download();
+        var (password, decoCount) = (UserData.Instance.PassWord, Master.Deco.Count);
+        var whole = Files();
+        var random = new Random(1);
+        foreach (var victim in whole.Keys.SelectMany(path => Enumerable.Repeat(path, 6)))
+        {
+            foreach (var (path, content) in whole)
+                File.WriteAllBytes(path, path == victim ? Damage.Apply(content, random) : content);
+            var record = File.ReadAllBytes(Bench.PathOf(UserData.FileName));
+
+            _bench.Dispose();
+            new Game(server.Address, _folder.Path).Dispose();
+            _bench = new Bench(server.Address, _folder.Path);
+
+            Assert.True(UserData.Instance.PassWord == password || Files().Values.Any(record.SequenceEqual));
+            Assert.True(Master.UpdatedAt == 0 || (MasterData.HasData && Master.Deco.Count == decoCount));
+            Assert.Equal("OK", LocalizedString.Get("ui_ok"));
+            Assert.Equal("completed", _bench.Download()[^1]);
+            Assert.All(UserAssetBundleData.Instance.NewManifests.Values,
+                manifest => Assert.True(AssetBundleCache.Instance.LoadAssetBundleSync(manifest.AssetBundleName)));
+        }
+    }
+
+    private static void StoreEverything()
+    {
+        const string Rows = """[{"id":1}]""";
+        Assert.True(Master.UpdateFromApiResponse(Bench.Tables(5, new()
+        {
+            setting = """[{"max_stamina":3}]""",
+            stone = Rows,
+            deco = Rows,
+            skill = "[]",
+            currency = "[]",
+            coat_effect = "[]",
+            coat_ad = "[]",
+            mogumogu = "[]",
+            mission = "[]",
+            cpu = "[]",
+            daily_video_reward = "[]",
+        })));
+        LocalizedString.Instance.SaveAndUpdate("""{"ui_ok":"stored"}""", "ja", "ja");
+        UserData.Instance.SavedApplicationVersion = Application.Version;
+        UserData.Instance.Save();
+    }
+
+    private static void Replace(string fileName, string? json)
+    {
+        if (json == null)
+            File.Delete(Bench.PathOf(fileName));
+        else
+            Bench.Store(fileName, json);
+    }
+
+    private SortedDictionary<string, byte[]> Files() =>
+        new(Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes));
+
+    private void Relaunch(string version = "1.0.0", Uri? server = null)
+    {
+        _bench.Dispose();
+        _bench = new Bench(server, _folder.Path, version);
+    }
+}

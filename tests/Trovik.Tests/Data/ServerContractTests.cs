@@ -1,0 +1,217 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Requests = Trovik.Network.ApiRequestSchema;
+using Responses = Trovik.Network.ApiResponseSchema;
+
+namespace Trovik.Tests.Data;
+
+/// <summary>The game's own client against the real server. The two ends share no code, so each checks the other.</summary>
+public sealed class ServerContractTests : IDisposable
+{
+    private readonly Microsoft.Extensions.Time.Testing.FakeTimeProvider _clock = new(new(2030, 5, 10, 12, 0, 0, default));
+    private readonly TestServer _server;
+    private readonly Bench _bench;
+    private readonly HashSet<ApiType> _answered = [ApiType.Register, ApiType.Datatable];
+
+    public ServerContractTests()
+    {
+        _server = new TestServer(options => options with { Time = _clock });
+        _bench = new Bench(_server.Address);
+    }
+
+    private static UserData User => UserData.Instance;
+
+    public void Dispose()
+    {
+        _bench.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void Every_answer_decodes_and_holds_no_key_that_the_game_would_skip()
+    {
+        _bench.Register();
+        Read<Responses.LoginApi>(ApiRequest.Create(ApiType.Login, new Requests.LoginApi(User)));
+        VisitHome();
+        Assert.False(UserData.ShouldUpdateApplication || UserData.ShouldUpdateDatatable || UserData.ShouldUpdateAsset);
+        GoShopping();
+        PlayMatch(ApiType.StartCurling, ApiType.ReceiveGameReward);
+        PlayMatch(ApiType.StartPrivateCurling, ApiType.ReceivePrivateGameReward);
+        Assert.Equal(User.ID, Read<Responses.RankingApi>(ApiRequest.Create(ApiType.Ranking)).current_top_profiles.Single().user_id);
+        _clock.Advance(TimeSpan.FromDays(30));
+        Assert.NotNull(Read<Responses.RankingApi>(ApiRequest.Create(ApiType.Ranking)).previous_profile);
+        ChangeDevice();
+
+        Assert.Equal([ApiType.ListVirtualCurrency, ApiType.PurchaseIOS, ApiType.ProfileBirthday],
+            Enum.GetValues<ApiType>().Except(_answered));
+    }
+
+    [Fact]
+    public void Every_column_of_the_servers_tables_is_one_that_the_game_reads()
+    {
+        _bench.Register();
+        var sent = Read<Responses.DatatableApi>(ApiRequest.Create(ApiType.Datatable)).datatable.values;
+        var tables = new JsonObject(JsonNode.Parse(Json.ToText(sent))!.AsObject()
+            .Select(table => KeyValuePair.Create(table.Key, JsonNode.Parse((string)table.Value!))));
+
+        AssertKeeps(tables, JsonNode.Parse(Json.ToText(Bench.Decode<SerializerGenerator>(tables.ToJsonString()))), "tables");
+    }
+
+    [Fact]
+    public void All_artwork_that_the_tables_name_loads_once_the_bundles_are_down()
+    {
+        _bench.Register();
+        Assert.Equal("completed", _bench.Download()[^1]);
+
+        var master = MasterData.Instance;
+        Assert.False(UserAssetBundleData.Instance.NeedDownloadAssetBundle());
+        Assert.All(master.Stone.Array, row => Assert.True(FileUtil.LoadStoneBaseSprite(row) != null && FileUtil.LoadFaceSprite(row) != null));
+        Assert.All(master.Deco.Array, row => Assert.True(FileUtil.LoadDecoSprite(row) != null && FileUtil.LoadDecoOffset(row) != null));
+        Assert.All(master.CoatEffect.Array, row => Assert.NotNull(FileUtil.LoadCoatEffectSprite(row.id)));
+        Assert.All(master.CoatAd.Array.Select(row => AssetBundleName.GetCoatAd(row.ad_id)),
+            name => Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>(name, name)));
+    }
+
+    [Fact]
+    public void Damaged_answers_are_refused_or_applied_and_never_raise_an_error()
+    {
+        _bench.Register();
+        var random = new Random(1);
+        Fuzz<Responses.HomeApi>(() => ApiRequest.Create(ApiType.Home), home =>
+        {
+            User.UpdateFromServerResponse(home);
+            User.UpdateVideoRewardStatus(home.daily_video_reward_statuses);
+            _ = (User.CalcCurrentRank(), User.Stone.CurrentStoneId, User.Stamina.CalcRemainNextRecoverSeconds(home.now));
+        });
+        Fuzz<Responses.DatatableApi>(() => ApiRequest.Create(ApiType.Datatable), tables =>
+        {
+            MasterData.Instance.UpdateFromApiResponse(tables);
+            LocalizedString.Instance.UpdateFromApiResponse(tables, "ja");
+            Assert.NotNull(MasterData.Instance.Constant);
+        });
+        UserAssetBundleData.Delete();
+        Fuzz<Responses.LoginApi>(() => ApiRequest.Create(ApiType.Login, new Requests.LoginApi(User)), login =>
+        {
+            UserAssetBundleData.Instance.UpdateManifestFromApiResponse(login.asset);
+            UserAssetBundleData.Instance.NeedDownloadAssetBundle();
+        });
+
+        void Fuzz<T>(Func<ApiRequest> create, Action<T> apply) where T : class
+        {
+            Interceptor.Remove();
+            var whole = Json.Serialize(_bench.Read<T>(create()));
+            var applied = 0;
+            for (var attempt = 0; attempt < 120; attempt++)
+            {
+                var damaged = Damage.Apply(whole, random);
+                Interceptor.Install(_ => Interceptor.Reply(damaged));
+                using var request = _bench.Send(create());
+                if (!request.TryRead(out T? response))
+                    continue;
+                apply(response);
+                applied++;
+            }
+
+            Assert.InRange(applied, 1, 119);
+        }
+    }
+
+    private static void AssertKeeps(JsonNode? sent, JsonNode? kept, string path)
+    {
+        if (sent is JsonObject members)
+        {
+            foreach (var (key, value) in members)
+            {
+                Assert.True(kept!.AsObject().ContainsKey(key), $"The game skips {path}.{key}.");
+                AssertKeeps(value, kept[key], $"{path}.{key}");
+            }
+        }
+        else if (sent is JsonArray items)
+        {
+            for (var i = 0; i < items.Count; i++)
+                AssertKeeps(items[i], kept![i], path);
+        }
+    }
+
+    private void VisitHome()
+    {
+        var home = Read<Responses.HomeApi>(ApiRequest.Create(ApiType.Home));
+        User.UpdateFromServerResponse(home);
+        Assert.Equal(1, User.Stone.CurrentStoneId);
+        Assert.True(User.Coin.Value > 0 && User.Stamina.IsFullRecovered(home.now));
+
+        using var banner = HttpCall.Get(home.event_banner!.banner_url);
+        banner.Send();
+        _bench.WaitUntil(() => banner.IsDone);
+        Assert.NotNull(FileUtil.LoadCachedBanner(banner.Data));
+
+        var bonus = home.login_bonus!;
+        Read<Responses.ReceiveLoginBonusApi>(
+            ApiRequest.Create(ApiType.ReceiveLoginBonus, new() { ["year"] = bonus.year, ["month"] = bonus.month, ["day"] = bonus.day }));
+        var renamed = Read<Responses.ProfileNameApi>(ApiRequest.Create(ApiType.ProfileName, new() { ["name"] = "Zoë \"氷\" 🥌" }));
+        Assert.Equal("Zoë \"氷\" 🥌", renamed.profile.name);
+
+        var coupons = Read<Responses.ListCouponApi>(ApiRequest.Create(ApiType.ListCoupon)).coupons;
+        var received = Read<Responses.ReceiveCouponApi>(ApiRequest.Create(
+            ApiType.ReceiveCoupon, new Requests.ReceiveCouponApi { coupon_ids = [.. coupons.Select(coupon => coupon.id)] }));
+        Assert.Matches(@"Pebble.*Coins.*\d", LocalizeUtil.GetExchangeMessage(received.exchanges.Single()));
+    }
+
+    private void GoShopping()
+    {
+        Read<Responses.PurchaseApi>(ApiRequest.Create(ApiType.Purchase));
+        var pack = MasterData.Instance.Currency.First;
+        var order = $$"""{"productId":"{{pack.product_id}}","purchaseState":0,"purchaseToken":"t1"}""";
+        var signature = Convert.ToBase64String(HMACSHA256.HashData(Bench.Utf8(new GameSettings().ReceiptKey), Bench.Utf8(order)));
+        Read<Responses.PurchaseAndroidApi>(ApiRequest.Create(ApiType.PurchaseAndroid, new()
+        {
+            ["products"] = new Dictionary<string, object?> { [pack.product_id!] = pack.paid },
+            ["orders"] = new List<object?> { new Dictionary<string, object?> { ["order"] = order, ["signature"] = signature } },
+        }));
+        Read<Responses.ShopBuyApi>(ApiRequest.Create(ApiType.ShopBuy, new Requests.ShopBuyApi { type_id = 3, extra_type_id = 2 }));
+        User.UpdateProfile(Read<Responses.ProfileUpdateDecoApi>(
+            ApiRequest.Create(ApiType.ProfileDeco, new Requests.ProfileUpdateDecoApi { stone_id = 1, deco_id = 2 })).profile);
+        Assert.Equal(2, User.Stone.CurrentDecoId);
+
+        var videosLeft = User.CalcRemainWatchVideoCount(VideoRewardType.Shop);
+        User.UpdateVideoRewardStatus(Read<Responses.ReceiveDailyVideoRewardApi>(ApiRequest.Create(
+            ApiType.ReceiveVideoReward, new Requests.ReceiveDailyVideoRewardApi { type_id = 2 })).daily_video_reward_statuses);
+        Assert.Equal(videosLeft - 1, User.CalcRemainWatchVideoCount(VideoRewardType.Shop));
+    }
+
+    private void PlayMatch(ApiType start, ApiType reward)
+    {
+        _clock.Advance(TimeSpan.FromHours(1));
+        Read<Dictionary<string, string>>(ApiRequest.Create(start, new Requests.StartCurlingApi { room_id = $"{start}" }));
+        var finish = Read<Responses.FinishCurlingApi>(ApiRequest.Create(ApiType.FinishCurling, new Requests.FinishCurlingApi
+        {
+            room_id = $"{start}",
+            result = new() { house_inner_radius = 1000, house_outer_radius = 3000, stones = [new() { user_id = User.ID }] },
+            completed_mission_ids = [1],
+        }));
+        Assert.Equal(1, finish.result_type_id);
+        Read<Responses.ReceiveGameRewardApi>(ApiRequest.Create(reward));
+    }
+
+    private void ChangeDevice()
+    {
+        var switches = new UserConfigurationData { EnableVoice = false }.Encode();
+        Read<Responses.ConfigurationApi>(
+            ApiRequest.Create(ApiType.Configuration, new Requests.ConfigurationApi { configuration = new() { json = switches } }));
+        var code = Read<Responses.GetChangeDeviceCodeApi>(ApiRequest.Create(ApiType.CreateChangeDeviceCode)).migration.code;
+        User.Migrate(Read<Responses.ChangeDeviceApi>(
+            ApiRequest.Create(ApiType.ChangeDevice, new Requests.MigrationApi { user_id = User.ID, code = code })));
+        Assert.Equal(switches, User.Configuration.Encode());
+        Read<Responses.LoginApi>(ApiRequest.Create(ApiType.Login, new Requests.LoginApi(User)));
+    }
+
+    private T Read<T>(ApiRequest request) where T : class
+    {
+        using var sent = _bench.Send(request);
+        var body = LooseJson.Serialize(sent.DeserializeResponseToDictionary());
+        Assert.True(sent.TryRead(out T? response), $"{sent.ApiType}: {sent.StatusCode} {body}");
+        AssertKeeps(JsonNode.Parse(body), JsonNode.Parse(Json.ToText(response)), $"{sent.ApiType}");
+        _answered.Add(sent.ApiType);
+        return response;
+    }
+}

@@ -36,7 +36,7 @@ public sealed class AssetBundle
 
             return bundle;
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or ArgumentException or NotSupportedException)
+        catch (Exception error) when (error is InvalidDataException or IOException or ArgumentException or NotSupportedException)
         {
             return null;
         }

@@ -15,7 +15,7 @@ public static class BundleStore
 
     public static void Clear() => SafeFile.Delete(Root);
 
-    /// <summary>Keeps a download in place of older versions; null when it is not the bundle described or cannot be kept.</summary>
+    /// <summary>Keeps a download in place of older versions; null when it is damaged or cannot be kept.</summary>
     internal static AssetBundle? Add(BundleVersion version, byte[] zip)
     {
         if (Crc32.HashToUInt32(zip) != version.Crc || AssetBundle.FromZip(zip) is not { } bundle)

@@ -120,5 +120,9 @@ public sealed class HttpCall(HttpMethod method, string url) : IDisposable
     }
 
     private sealed record Answer(
-        int Status = 0, byte[]? Data = null, Dictionary<string, string>? Headers = null, string? Url = null, string? Error = null);
+        int Status = 0,
+        byte[]? Data = null,
+        Dictionary<string, string>? Headers = null,
+        string? Url = null,
+        string? Error = null);
 }

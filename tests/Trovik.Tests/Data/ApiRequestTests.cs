@@ -38,7 +38,8 @@ public sealed class ApiRequestTests : IDisposable
                 return Interceptor.Reply("");
             });
             _bench.Send(request);
-            Assert.Equal<string?[]>([line, body, body == null ? null : "application/json; charset=utf-8", signature, "12", "34"], seen);
+            var contentType = body == null ? null : "application/json; charset=utf-8";
+            Assert.Equal<string?[]>([line, body, contentType, signature, "12", "34"], seen);
         }
     }
 

@@ -59,7 +59,8 @@ internal sealed class Bench : Driver
     /// <summary>Opens an account on the server, and stores it with the tables, the texts and the bundle list.</summary>
     public void Register()
     {
-        var account = Read<ApiResponseSchema.RegisterApi>(ApiRequest.Create(ApiType.Register, new ApiRequestSchema.RegisterApi()));
+        var account =
+            Read<ApiResponseSchema.RegisterApi>(ApiRequest.Create(ApiType.Register, new ApiRequestSchema.RegisterApi()));
         UserAssetBundleData.Instance.UpdateManifestFromApiResponse(account.asset);
         UserAssetBundleData.Instance.Save();
         var tables = Read<ApiResponseSchema.DatatableApi>(ApiRequest.Create(ApiType.Datatable, new() { ["suffix"] = "ja" }));

@@ -13,7 +13,8 @@ public sealed class BundleTests : IDisposable
     private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> _served = [];
 
     public BundleTests() => Interceptor.Install(request =>
-        _served.GetValueOrDefault(request.RequestUri!.OriginalString.Split("android/")[1])?.Invoke() ?? Interceptor.Reply("", 404));
+        _served.GetValueOrDefault(request.RequestUri!.OriginalString.Split("android/")[1])?.Invoke()
+        ?? Interceptor.Reply("", 404));
 
     private static UserAssetBundleData Record => UserAssetBundleData.Instance;
 
@@ -34,7 +35,8 @@ public sealed class BundleTests : IDisposable
         Scope.Remove<UserAssetBundleData>();
 
         Assert.Equal(5, Record.UpdatedAt);
-        Assert.Equal(["a=3", "b=", "="], Record.NewManifests.Values.Select(entry => $"{entry.AssetBundleName}={entry.AssetHash}"));
+        Assert.Equal(
+            ["a=3", "b=", "="], Record.NewManifests.Values.Select(entry => $"{entry.AssetBundleName}={entry.AssetHash}"));
         UserAssetBundleData.Delete();
         Assert.Equal((0, 0), (Record.UpdatedAt, Record.NewManifests.Count));
     }
@@ -77,7 +79,8 @@ public sealed class BundleTests : IDisposable
         _bench.Tap(button);
         _bench.Wait(3);
 
-        Assert.Equal((button == "Ok", button == "Cancel"), (reports.Contains("completed"), GlobalCanvas.IsCurrentScene(SceneName.Title)));
+        Assert.Equal(button == "Ok", reports.Contains("completed"));
+        Assert.Equal(button == "Cancel", GlobalCanvas.IsCurrentScene(SceneName.Title));
     }
 
     [Fact]
@@ -104,7 +107,8 @@ public sealed class BundleTests : IDisposable
         Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>("hat", "../../up"));
         Assert.StartsWith(Application.TemporaryCachePath, Assert.Single(FilesOutsideTheRecord()));
 
-        Assert.Equal("campaign_banner1", Path.GetFileName(FileUtil.GetBannerFilePath("http://host/x/campaign/banner1.png?v=a/b")));
+        Assert.Equal(
+            "campaign_banner1", Path.GetFileName(FileUtil.GetBannerFilePath("http://host/x/campaign/banner1.png?v=a/b")));
         string[] addresses = ["", "..", "/etc/passwd", "http://host/..%2f..%2fx/y", @"..\..\C:\x", "a/\0", new('x', 999)];
         Assert.All(addresses.Select(FileUtil.GetBannerFilePath), path =>
         {
@@ -165,7 +169,8 @@ public sealed class BundleTests : IDisposable
     {
         const string Url = "http://host/campaign/banner1.png";
         var png = Png(30, 10);
-        foreach (var junk in new[] { [], Bench.Utf8(Svg), png[..^30], Png(5000, 1), [.. png, .. new byte[FileUtil.MaxBannerBytes]] })
+        byte[] tooLong = [.. png, .. new byte[FileUtil.MaxBannerBytes]];
+        foreach (var junk in new[] { [], Bench.Utf8(Svg), png[..^30], Png(5000, 1), tooLong })
         {
             FileUtil.SaveBanner(Url, junk);
             Assert.False(FileUtil.IsBannerExist(Url));
@@ -208,12 +213,14 @@ public sealed class BundleTests : IDisposable
     private void Offer(string name, byte[]? zip = null, string hash = Hash, string? dependency = null)
     {
         zip ??= Zip(($"{name}.svg", Bench.Utf8(Svg)));
-        var description = Json.ToText(new AssetBundleInfo(name, hash, Crc32.HashToUInt32(zip), dependency == null ? null : [dependency]));
+        var description =
+            Json.ToText(new AssetBundleInfo(name, hash, Crc32.HashToUInt32(zip), dependency == null ? null : [dependency]));
         _served[$"{name}-{hash}"] = () => Interceptor.Reply(zip);
         _served[$"{name}-{hash}-manifest"] = () => Interceptor.Reply(description);
         Record.UpdateManifestFromApiResponse(new() { values = [$"{name}-{hash}-manifest"] });
     }
 
     private IEnumerable<string> FilesOutsideTheRecord() =>
-        Directory.GetFiles(_bench.Folder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith(UserAssetBundleData.FileName));
+        Directory.GetFiles(_bench.Folder, "*", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith(UserAssetBundleData.FileName));
 }

@@ -40,7 +40,7 @@ public sealed class DeviceFileTests : IDisposable
             {"version":"","3":{"1":true,"2":true,"3":true,"4":true},"5":0,"7":false,"8":0,"9":0,"0":-1,"1":"","2":"","4":0,"6":0}
             """;
         const string Player = """
-            {"version":"2","3":{"1":false,"2":true,"3":false,"4":true},"5":5,"7":true,"8":8,"9":9,"0":7,"1":"p","2":"n","4":4,"6":6}
+            {"version":"2","3":{"1":true,"2":false,"3":true,"4":true},"5":5,"7":true,"8":8,"9":9,"0":7,"1":"","2":"n","4":4,"6":6}
             """;
         const string Bundles = """
             {"0":{"a":{"name":"a","asset_hash":"ff","crc":4294967295,"dependency":["b"]}},"1":5,"2":{"a":{"0":"a-ff-x"}}}
@@ -85,7 +85,8 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void Every_unreadable_player_record_is_kept_aside_from_the_next_registration()
     {
-        byte[][] records = [[], new byte[31], new byte[64], LocalData.Encrypt(Bench.Utf8("null")), LocalData.Encrypt(Bench.Utf8("{"))];
+        byte[][] records =
+            [[], new byte[31], new byte[64], LocalData.Encrypt(Bench.Utf8("null")), LocalData.Encrypt(Bench.Utf8("{"))];
         foreach (var record in records)
         {
             File.WriteAllBytes(Bench.PathOf(UserData.FileName), record);
@@ -94,7 +95,8 @@ public sealed class DeviceFileTests : IDisposable
             UserData.Instance.Save();
         }
 
-        Assert.Equal(records, Directory.GetFiles(Application.PersistentDataPath, "*unreadable*").Order().Select(File.ReadAllBytes));
+        Assert.Equal(
+            records, Directory.GetFiles(Application.PersistentDataPath, "*unreadable*").Order().Select(File.ReadAllBytes));
     }
 
     [Fact]
@@ -166,7 +168,8 @@ public sealed class DeviceFileTests : IDisposable
         Assert.False(Master.UpdateFromApiResponse(Bench.Tables(0, new())));
         StoreEverything();
 
-        Assert.True(Master.UpdateFromApiResponse(Bench.Tables(6, new() { stone = """[{"id":4,"price":1},{"id":4,"price":2}]""" })));
+        Assert.True(
+            Master.UpdateFromApiResponse(Bench.Tables(6, new() { stone = """[{"id":4,"price":1},{"id":4,"price":2}]""" })));
         Relaunch();
 
         Assert.Equal((6, 2, 2, 1), (Master.UpdatedAt, Master.Stone.Count, Master.Stone.ByID(4)!.price, Master.Deco.Count));

@@ -12,7 +12,9 @@ public sealed class PlayerRecordTests : IDisposable
     public void The_home_answer_feeds_the_record_and_a_sparse_one_leaves_the_rest()
     {
         UseTables();
-        const string Always = """ "current_season":{"tier_thresholds":[100]},"virtual_currency":{"free_amount":7,"paid_amount":2} """;
+        const string Always = """
+            "current_season":{"tier_thresholds":[100]},"virtual_currency":{"free_amount":7,"paid_amount":2}
+            """;
         User.UpdateFromServerResponse(Bench.Decode<ApiResponseSchema.HomeApi>($$$"""
             { {{{Always}}}, "coupon_count":4,
               "profile":{"name":"Kim","stone_ids":[1,3],"deco_ids":[5],"decorated_stone":{"stone_id":3},"stamina_origin":1000},
@@ -23,10 +25,13 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal(4, User.CouponCount.Value);
         User.UpdateFromServerResponse(Bench.Decode<ApiResponseSchema.HomeApi>($"{{{Always}}}"));
 
-        Assert.Equal(("Kim", 9, 3, false), (User.PlayerName.Value, User.Coin.Value, User.Stone.CurrentStoneId, User.Stone.IsWearingDeco));
-        Assert.Equal((1, 2, 3, 4, 2), (User.WinCount, User.ConsecutiveWinCount, User.DrawCount, User.GameCount, User.CalcCurrentRank()));
+        Assert.Equal(
+            ("Kim", 9, 3, false), (User.PlayerName.Value, User.Coin.Value, User.Stone.CurrentStoneId, User.Stone.IsWearingDeco));
+        Assert.Equal(
+            (1, 2, 3, 4, 2), (User.WinCount, User.ConsecutiveWinCount, User.DrawCount, User.GameCount, User.CalcCurrentRank()));
         Assert.Equal((true, false, false), (User.EnableSkipBanner, User.EnableSkipInterstitial, User.EnableCoatCoinBonus));
-        Assert.Equal((5, 6, 4000), (User.DailyNormalMatchCount, User.DailyPrivateMatchCount, User.Stamina.CalcFullRecoverUnixtime()));
+        Assert.Equal(
+            (5, 6, 4000), (User.DailyNormalMatchCount, User.DailyPrivateMatchCount, User.Stamina.CalcFullRecoverUnixtime()));
     }
 
     [Fact]
@@ -120,7 +125,8 @@ public sealed class PlayerRecordTests : IDisposable
     public void Weights_and_computer_names_find_their_texts()
     {
         LocalizedString.Instance.SaveAndUpdate("""
-            {"ui_weight_light":"L","ui_weight_normal":"N","ui_weight_heavy":"H","cpu_name_1":"a","cpu_name_2":"b","cpu_name_4":"d"}
+            {"ui_weight_light":"L","ui_weight_normal":"N","ui_weight_heavy":"H",
+             "cpu_name_1":"a","cpu_name_2":"b","cpu_name_4":"d"}
             """, "ja", "ja");
         Assert.Equal("N", LocalizeUtil.GetStoneWeightInfo(1));
         UseTables();

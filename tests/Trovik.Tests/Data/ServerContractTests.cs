@@ -37,7 +37,8 @@ public sealed class ServerContractTests : IDisposable
         GoShopping();
         PlayMatch(ApiType.StartCurling, ApiType.ReceiveGameReward);
         PlayMatch(ApiType.StartPrivateCurling, ApiType.ReceivePrivateGameReward);
-        Assert.Equal(User.ID, Read<Responses.RankingApi>(ApiRequest.Create(ApiType.Ranking)).current_top_profiles.Single().user_id);
+        Assert.Equal(
+            User.ID, Read<Responses.RankingApi>(ApiRequest.Create(ApiType.Ranking)).current_top_profiles.Single().user_id);
         _clock.Advance(TimeSpan.FromDays(30));
         Assert.NotNull(Read<Responses.RankingApi>(ApiRequest.Create(ApiType.Ranking)).previous_profile);
         ChangeDevice();
@@ -65,8 +66,10 @@ public sealed class ServerContractTests : IDisposable
 
         var master = MasterData.Instance;
         Assert.False(UserAssetBundleData.Instance.NeedDownloadAssetBundle());
-        Assert.All(master.Stone.Array, row => Assert.True(FileUtil.LoadStoneBaseSprite(row) != null && FileUtil.LoadFaceSprite(row) != null));
-        Assert.All(master.Deco.Array, row => Assert.True(FileUtil.LoadDecoSprite(row) != null && FileUtil.LoadDecoOffset(row) != null));
+        Assert.All(master.Stone.Array, row => Assert.NotNull(FileUtil.LoadStoneBaseSprite(row)));
+        Assert.All(master.Stone.Array, row => Assert.NotNull(FileUtil.LoadFaceSprite(row)));
+        Assert.All(master.Deco.Array, row => Assert.NotNull(FileUtil.LoadDecoSprite(row)));
+        Assert.All(master.Deco.Array, row => Assert.NotNull(FileUtil.LoadDecoOffset(row)));
         Assert.All(master.CoatEffect.Array, row => Assert.NotNull(FileUtil.LoadCoatEffectSprite(row.id)));
         Assert.All(master.CoatAd.Array.Select(row => AssetBundleName.GetCoatAd(row.ad_id)),
             name => Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>(name, name)));
@@ -147,8 +150,10 @@ public sealed class ServerContractTests : IDisposable
 
         var bonus = home.login_bonus!;
         Read<Responses.ReceiveLoginBonusApi>(
-            ApiRequest.Create(ApiType.ReceiveLoginBonus, new() { ["year"] = bonus.year, ["month"] = bonus.month, ["day"] = bonus.day }));
-        var renamed = Read<Responses.ProfileNameApi>(ApiRequest.Create(ApiType.ProfileName, new() { ["name"] = "Zoë \"氷\" 🥌" }));
+            ApiRequest.Create(
+                ApiType.ReceiveLoginBonus, new() { ["year"] = bonus.year, ["month"] = bonus.month, ["day"] = bonus.day }));
+        var renamed = Read<Responses.ProfileNameApi>(ApiRequest.Create(ApiType.ProfileName,
+                new() { ["name"] = "Zoë \"氷\" 🥌" }));
         Assert.Equal("Zoë \"氷\" 🥌", renamed.profile.name);
 
         var coupons = Read<Responses.ListCouponApi>(ApiRequest.Create(ApiType.ListCoupon)).coupons;
@@ -168,7 +173,8 @@ public sealed class ServerContractTests : IDisposable
             ["products"] = new Dictionary<string, object?> { [pack.product_id!] = pack.paid },
             ["orders"] = new List<object?> { new Dictionary<string, object?> { ["order"] = order, ["signature"] = signature } },
         }));
-        Read<Responses.ShopBuyApi>(ApiRequest.Create(ApiType.ShopBuy, new Requests.ShopBuyApi { type_id = 3, extra_type_id = 2 }));
+        Read<Responses.ShopBuyApi>(
+            ApiRequest.Create(ApiType.ShopBuy, new Requests.ShopBuyApi { type_id = 3, extra_type_id = 2 }));
         User.UpdateProfile(Read<Responses.ProfileUpdateDecoApi>(
             ApiRequest.Create(ApiType.ProfileDeco, new Requests.ProfileUpdateDecoApi { stone_id = 1, deco_id = 2 })).profile);
         Assert.Equal(2, User.Stone.CurrentDecoId);
@@ -197,7 +203,8 @@ public sealed class ServerContractTests : IDisposable
     {
         var switches = new UserConfigurationData { EnableVoice = false }.Encode();
         Read<Responses.ConfigurationApi>(
-            ApiRequest.Create(ApiType.Configuration, new Requests.ConfigurationApi { configuration = new() { json = switches } }));
+            ApiRequest.Create(
+                ApiType.Configuration, new Requests.ConfigurationApi { configuration = new() { json = switches } }));
         var code = Read<Responses.GetChangeDeviceCodeApi>(ApiRequest.Create(ApiType.CreateChangeDeviceCode)).migration.code;
         User.Migrate(Read<Responses.ChangeDeviceApi>(
             ApiRequest.Create(ApiType.ChangeDevice, new Requests.MigrationApi { user_id = User.ID, code = code })));

@@ -23,7 +23,8 @@ public sealed class AssetBundleDownloader
             OnUpdated?.Invoke(total, index, 0);
             using var description = HttpCall.Get(manifest.URI);
             yield return description.Send();
-            if (!description.Succeeded || Json.TryDeserialize<AssetBundleInfo>(description.Data) is not { Version: { } version } info)
+            var info = description.Succeeded ? Json.TryDeserialize<AssetBundleInfo>(description.Data) : null;
+            if (info?.Version is not { } version)
             {
                 OnFailedDownloadManifest?.Invoke();
                 yield break;

@@ -5,7 +5,7 @@ public sealed class AssetBundleSpriteLoader : IDisposable
 {
     private SharedReference<AssetBundle>? _usingAssetBundle;
 
-    /// <summary>The largest size of the sprite's shape that fits the box, which is the same whichever side is tried first.</summary>
+    /// <summary>Gives the image the largest size of its sprite's shape that fits the box.</summary>
     public static void AdjustWithPrefferedSize(Image image, Vector2 preferredSize) =>
         Resize(image, native => MathF.Min(preferredSize.X / native.X, preferredSize.Y / native.Y));
 
@@ -20,7 +20,8 @@ public sealed class AssetBundleSpriteLoader : IDisposable
         return Hold(assetBundleName)?.FindSprite(spriteName);
     }
 
-    public bool ReplaceSprite(string assetBundleName, string spriteName, Image dst) => Show(LoadSprite(assetBundleName, spriteName), dst);
+    public bool ReplaceSprite(string assetBundleName, string spriteName, Image dst) =>
+        Show(LoadSprite(assetBundleName, spriteName), dst);
 
     public bool ReplaceSpriteWithPreferredSize(string assetBundleName, string spriteName, Image dst, Vector2 preferredSize)
     {

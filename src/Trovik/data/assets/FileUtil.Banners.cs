@@ -6,7 +6,7 @@ public static partial class FileUtil
     public const int MaxBannerBytes = 4 << 20;
     private const int LongestBannerName = 100;
 
-    /// <summary>The address's last folder and file name, so <c>campaign/banner1.png</c> is kept as <c>campaign_banner1</c>.</summary>
+    /// <summary>An address that ends in <c>campaign/banner1.png</c> is kept as <c>campaign_banner1</c>.</summary>
     public static string GetBannerFilePath(string bannerURL)
     {
         var segments = (Uri.TryCreate(bannerURL, UriKind.Absolute, out var uri) ? uri.AbsolutePath : bannerURL).Split('/');

@@ -6,7 +6,8 @@ namespace Trovik;
 /// </summary>
 public static partial class FileUtil
 {
-    public static Sprite? LoadStoneBaseSprite(StoneData data) => Resources.FindSprite($"Stone/Base/stone_base_{data.stone_base_id}");
+    public static Sprite? LoadStoneBaseSprite(StoneData data) =>
+        Resources.FindSprite($"Stone/Base/stone_base_{data.stone_base_id}");
 
     public static Sprite? LoadFaceSprite(StoneData data, StoneFaceType faceType = StoneFaceType.Normal) =>
         LoadFaceSprites(data.chara_id)?.GetSprite(faceType);

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Trovik;
 
-/// <summary>The server's tuning tables, kept on the device between runs. A table is empty until it is loaded or fetched.</summary>
+/// <summary>The server's tuning tables, kept on the device between runs. A table is empty until loaded or fetched.</summary>
 [JsonRecord]
 public sealed class MasterData
 {
@@ -22,7 +22,8 @@ public sealed class MasterData
     private readonly StoredTable<CpuData> _cpu = new(values => values.cpu);
     private readonly StoredTable<DailyVideoRewardData> _dailyVideoReward = new(values => values.daily_video_reward);
 
-    public static MasterData Instance => Scope.Find<MasterData>() ?? Scope.Set(LocalData.Load<MasterData>(SaveFileName, PersistentPath));
+    public static MasterData Instance =>
+        Scope.Find<MasterData>() ?? Scope.Set(LocalData.Load<MasterData>(SaveFileName, PersistentPath));
 
     public static bool HasData => Instance._constant.Rows.Count > 0;
 

@@ -36,7 +36,8 @@ public static class LocalData
     public static void KeepAside(string fileName)
     {
         var path = PathOf(fileName);
-        SafeFile.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name)));
+        var names = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}");
+        SafeFile.Move(path, names.First(name => !Path.Exists(name)));
     }
 
     /// <summary>A built-in JSON resource; null when there is none.</summary>

@@ -29,14 +29,16 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     public static string Replace(string input, string key, float replaced, int numberOfDigits) =>
         Replace(input, key, replaced.ToString($"f{numberOfDigits}", CultureInfo.InvariantCulture));
 
-    public static string ReplaceWithKey(string localizedKey, string key, string replaced) => Replace(Get(localizedKey), key, replaced);
+    public static string ReplaceWithKey(string localizedKey, string key, string replaced) =>
+        Replace(Get(localizedKey), key, replaced);
 
-    public static string ReplaceWithKey(string localizedKey, string key, int replaced) => Replace(Get(localizedKey), key, replaced);
+    public static string ReplaceWithKey(string localizedKey, string key, int replaced) =>
+        Replace(Get(localizedKey), key, replaced);
 
     public static string ReplaceWithKey(string localizedKey, string key, float replaced, int numberOfDigits) =>
         Replace(Get(localizedKey), key, replaced, numberOfDigits);
 
-    /// <summary>Takes the table that the server last sent; where there is no readable one, the built-in table, and gives false.</summary>
+    /// <summary>Takes the server's last table. False when none is readable and the built-in one stands in.</summary>
     public bool LoadFromFile(string suffix)
     {
         if (LocalData.TryLoad<Dictionary<string, string>>(FileName(suffix), MasterData.PersistentPath) is { Count: > 0 } stored)
@@ -52,7 +54,7 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     public void UpdateFromApiResponse(ApiResponseSchema.DatatableApi response, string suffix) =>
         SaveAndUpdate(response.datatable.values.text_ja, Language.Suffix.Japanese, suffix);
 
-    /// <summary>Stores a table from the server, and puts it in use if it is the current language's. Anything else changes nothing.</summary>
+    /// <summary>Stores a sound table from the server, and puts it in use if it is the current language's.</summary>
     public void SaveAndUpdate(string? remoteData, string suffix, string currentSuffix)
     {
         if (Json.TryDeserialize<Dictionary<string, string>>(remoteData ?? "") is not { Count: > 0 } table)

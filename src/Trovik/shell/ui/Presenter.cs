@@ -3,7 +3,7 @@ using System.Net;
 
 namespace Trovik;
 
-/// <summary>The base of every screen's presenter: the common popups, and the one road by which a failed call reaches the player.</summary>
+/// <summary>The base of every presenter: the common popups, and the one road by which a failed call reaches the player.</summary>
 public abstract class Presenter(Node node) : Component(node)
 {
     private const int OsType = 2;
@@ -69,7 +69,8 @@ public abstract class Presenter(Node node) : Component(node)
         var userId = UserData.HasAccount ? UserData.Instance.ID : UserData.NoId;
         device.OpenUrl(URLManager.LocalizedCustomerSupport(Language.Suffix.Japanese)
             + $"?user_id={userId}&terminal_model_name={WebUtility.UrlEncode(device.Model)}&os_type={OsType}"
-            + $"&os_version={WebUtility.UrlEncode(device.OperatingSystem)}&app_version={WebUtility.UrlEncode(Application.Version)}");
+            + $"&os_version={WebUtility.UrlEncode(device.OperatingSystem)}"
+            + $"&app_version={WebUtility.UrlEncode(Application.Version)}");
     });
 
     /// <summary>Lets the chosen stone's character announce a scene.</summary>

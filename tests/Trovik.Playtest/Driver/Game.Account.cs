@@ -1,6 +1,6 @@
 namespace Trovik.Playtest;
 
-// The ways from the title screen to the home scene.
+// What a player does on the title screen and in the settings.
 public sealed partial class Game
 {
     /// <summary>Plays a first launch: registers, gives a name and waits out the download.</summary>
@@ -22,5 +22,34 @@ public sealed partial class Game
         Tap("Start");
         WaitForScene(SceneName.Home);
         return this;
+    }
+
+    /// <summary>Opens the settings over whatever the home scene is showing, such as the day's bonuses.</summary>
+    public void OpenSettings()
+    {
+        Wait(1);
+        GlobalCanvas.UIStack.PushTemplate(Option.Create).Open();
+    }
+
+    public void ClearCache()
+    {
+        Tap("ClearCache");
+        Tap("CommonPopup/Ok");
+    }
+
+    /// <summary>From the open device-change popup: asks for a code, and reads it off the screen.</summary>
+    public (string UserId, string Code) MakeDeviceCode()
+    {
+        Tap("CreateCode");
+        WaitFor("CodeWindow");
+        return (TextOf("CodeWindow/UserId"), TextOf("CodeWindow/Code"));
+    }
+
+    /// <summary>From the open device-change popup: fills in the form, short of its OK.</summary>
+    public void TypeDeviceCode(string userId, string code)
+    {
+        Tap("EnterCode");
+        Type("InputWindow/UserId", userId);
+        Type("InputWindow/Code", code);
     }
 }

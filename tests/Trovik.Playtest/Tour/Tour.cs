@@ -23,7 +23,8 @@ public sealed class Tour(string picturePrefix, TestServer server)
     }
 
     /// <summary>Launches the game against this chapter's server. A thread runs one game at a time.</summary>
-    public Game Launch(string? folder = null, int seed = 1) => new(server.Address, folder, seed) { PicturePrefix = picturePrefix };
+    public Game Launch(string? folder = null, int seed = 1, Func<Host, Host>? configure = null) =>
+        new(server.Address, folder, seed, configure) { PicturePrefix = picturePrefix };
 
     private static bool TryPlay(string folder, string name, Action<Tour> play)
     {

@@ -1,0 +1,67 @@
+namespace Trovik.Tests.Account;
+
+public sealed class SettingsTests : AccountTest
+{
+    [Fact]
+    public void Switches_act_at_once_and_are_sent_and_kept_only_when_they_end_up_changed()
+    {
+        using (var game = Launch().SignUp())
+        {
+            game.OpenSettings();
+            var requests = WatchRequests();
+            game.Tap("Settings/Music");
+            Assert.True(IsMusicSilent());
+            game.Tap("Settings/Music");
+            Assert.False(IsMusicSilent());
+            Close(game);
+            Assert.DoesNotContain("/api/configuration", requests);
+
+            game.OpenSettings();
+            game.Tap("Settings/Music");
+            game.Tap("Settings/Reminders");
+            Close(game);
+            Assert.Single(requests, "/api/configuration");
+        }
+
+        using var next = Launch().LogIn();
+        next.OpenSettings();
+        Assert.True(IsMusicSilent());
+        Assert.Equal(["Sound", "Voice"], next.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Node.Name));
+    }
+
+    [Fact]
+    public void A_dead_server_is_reported_and_does_not_trap_the_player_in_the_popup()
+    {
+        using var game = Launch().SignUp();
+        game.OpenSettings();
+        game.Tap("Settings/Voice");
+        Server.Stop();
+        game.Tap("Settings/Close");
+        game.WaitForMessage("api_error_connection");
+        game.Tap("CommonPopup/Ok");
+
+        Close(game);
+    }
+
+    [Fact]
+    public void The_name_popup_starts_from_the_present_name_and_can_be_left()
+    {
+        using var game = Launch().SignUp("Robin");
+        game.OpenSettings();
+        foreach (var (button, expected) in new[] { ("Close", "Robin"), ("Ok", "Kit") })
+        {
+            game.Tap("Settings/ChangeName");
+            Assert.Equal("Robin", game.Find("NameChange/Name").Get<TextField>()!.Text);
+            game.Type("NameChange/Name", "Kit");
+            game.Tap($"NameChange/{button}");
+            game.WaitForGone("NameChange");
+            Assert.Equal(expected, UserData.Instance.PlayerName.Value);
+        }
+    }
+
+    private static void Close(Game game)
+    {
+        game.Tap("Settings/Close");
+        game.WaitForGone("Settings");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Trovik;
+
+/// <summary>A window before the first throw. The match alone closes it: the back key does nothing.</summary>
+public abstract class MatchWindow(Node node) : UIGroupWindow(node)
+{
+    /// <summary>An evening sky over the blurred ice.</summary>
+    public static Box Dim() =>
+        new Box { Color = Color.Hex(0x233A7A).WithAlpha(0.88f), BottomColor = Color.Hex(0x3F7FC8).WithAlpha(0.72f) }.Named("Dim").Fill();
+
+    /// <summary>The root of a window whose content springs in under the sky.</summary>
+    public static Node Frame(string name, params ReadOnlySpan<IElement> parts)
+    {
+        var (dim, content) = (Dim(), new Node("Content").Fill().With(parts));
+        return new Animator(new Node(name).Fill().With(dim, content))
+        {
+            [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(content),
+            [Constant.Animation.Hide] = Clips.FadeOut(dim) + Clips.PopOut(content),
+        }.Node;
+    }
+
+    /// <summary>The golden light behind a roulette's cell.</summary>
+    public static Node Light(float width, float height) => new Box
+    {
+        Color = Palette.Sun.Light,
+        BottomColor = Palette.Sun,
+        Radius = height / 2,
+        OutlineColor = Palette.Ink,
+        OutlineWidth = 3,
+    }.Named("Light").Sized(width, height).Node;
+
+    public sealed override void OnBack() { }
+}

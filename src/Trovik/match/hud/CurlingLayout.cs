@@ -3,7 +3,7 @@ namespace Trovik;
 /// <summary>The HUD. It keeps to the top and the corners: the middle belongs to the stone, the pull and the house.</summary>
 public sealed class CurlingLayout
 {
-    public CurlingLayout(Camera camera)
+    public CurlingLayout()
     {
         Coin = Kit.Label("", 24).Fill(44, 0, 14, 0).Named("GainedCoins");
         CoinPill = Punchable(Kit.Pill(112, 46).At(Anchor.TopLeft, 12, -98).With(Kit.Picture("Sprite/coin", 36).At(Anchor.Left, 6), Coin));

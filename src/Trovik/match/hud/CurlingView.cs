@@ -28,7 +28,7 @@ public sealed class CurlingView : Component
 
     public MogumoguAnimation Mogumogu => _ui.Mogumogu;
 
-    public static CurlingView Create(Camera camera, CurlingEvent events) => new(new CurlingLayout(camera), camera, events);
+    public static CurlingView Create(Camera camera, CurlingEvent events) => new(new CurlingLayout(), camera, events);
 
     public void UpdateGainedCoin(int amount)
     {

@@ -10,9 +10,7 @@ public sealed class ScoreSide : IElement
     {
         var (outer, inner, inwards) = isPlayer ? (Anchor.Left, Anchor.Right, 1) : (Anchor.Right, Anchor.Left, -1);
         var side = isPlayer ? "Player" : "Enemy";
-        var name = Kit.Label("", 21).Aligned(outer).Sized(112, 40).At(outer, 70 * inwards).Named($"{side}Name");
-        Name = new AutoScaledText(name);
-        Stone = UIStone.Create(66);
+        Name = new AutoScaledText(Kit.Label("", 21).Aligned(outer), 112).Named($"{side}Name").At(outer, 71 * inwards);
         _score = new Plate("", isPlayer ? Palette.Coral : Palette.Sky, 68, 52).Named($"{side}Score").At(inner, -5 * inwards, 3);
         _score.Caption.FontSize = 32;
         _score.Caption.Outlined().Fill(6, 0, 6, 0).Text = "0";
@@ -20,7 +18,7 @@ public sealed class ScoreSide : IElement
         (SkillBonusIcon, StaminaBonusIcon) = (Bonus("star", $"{side}SkillBonus"), Bonus("bolt", $"{side}StaminaBonus"));
         Node = new Node(side).Sized(262, 72).At(outer).With(
             Kit.Picture($"Court/ring_{side.ToLowerInvariant()}", 58).At(outer, 8 * inwards).With(Stone),
-            name,
+            Name,
             Stack.Row(0, SkillBonusIcon, StaminaBonusIcon).At(outer, 66 * inwards, -31),
             _score);
     }
@@ -29,7 +27,7 @@ public sealed class ScoreSide : IElement
 
     public AutoScaledText Name { get; }
 
-    public UIStone Stone { get; }
+    public UIStone Stone { get; } = new(66);
 
     public Node SkillBonusIcon { get; }
 

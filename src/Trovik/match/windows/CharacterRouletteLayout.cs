@@ -35,7 +35,7 @@ public sealed class CharacterRouletteLayout
 
     public Label Description { get; }
 
-    public UIStone PlayerStone { get; } = UIStone.Create(170);
+    public UIStone PlayerStone { get; } = new(170);
 
     public Node FirstAttacker { get; }
 

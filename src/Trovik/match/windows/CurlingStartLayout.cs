@@ -23,7 +23,7 @@ public sealed class CurlingStartLayout
             Kit.Ribbon("cu_start_room_number", Palette.Mint, 250, 48).At(Anchor.Top, 0, 22),
             PrivateRoomId,
             Kit.Label("cu_start_room_advice", 19).Tinted(Palette.Slate).Sized(430, 30).At(0, -46));
-        Hint = HintUI.Create(HintUI.HintType.Curling).At(0, -240);
+        Hint = new HintUI(HintUI.HintType.Curling).At(0, -240);
         GotoHomeButton = Kit.IconButton("back", Palette.Snow, 60).Named("Back").At(Anchor.TopLeft, 16, -16);
 
         Root = new Node("CurlingStart").Fill().With(
@@ -32,7 +32,7 @@ public sealed class CurlingStartLayout
         var show = Clips.FadeIn(Root) + Clips.SlideIn(Player, new Vector2(-540, 0)) + Clips.SlideIn(seat, new Vector2(540, 0));
         var next = Clips.FadeOut(seat) + Clips.FadeIn(Enemy, 0.1f) + Clips.SlideIn(Enemy, new Vector2(540, 0))
             + Clips.PopIn(found).After(0.15f) + Clips.FadeIn(rays).After(0.3f) + Clips.Punch(versus, 0.7f, 0.35f).After(0.25f)
-            + new Clip(0.4f, t => table.Pose.Offset.Y = -70 * Easing.Cubic.InOut(t));
+            + new Clip(0.4f, t => table.Pose.Offset = new Vector2(0, -70 * Easing.Cubic.InOut(t)));
         next.Sample(0);
         _ = new Animator(Root)
         {

@@ -1,0 +1,60 @@
+namespace Trovik;
+
+/// <summary>The whole sheet at a glance. It never reads the field: it is told world positions, and ignores ids that it was not given.</summary>
+public sealed class CurlingMinimap : Component
+{
+    private readonly MinimapLayout _ui;
+    private readonly Dictionary<int, (Node Mark, Node Frost)> _stones = [];
+    private readonly Dictionary<int, Node> _coins = [];
+
+    public CurlingMinimap() : this(new MinimapLayout()) { }
+
+    private CurlingMinimap(MinimapLayout ui) : base(ui.Root) => _ui = ui;
+
+    public static Vector2 ConvertMinimapSpace(Vector2 world) => MinimapLayout.ToMap(world);
+
+    public void AddStone(int viewId, Vector2 pos, bool isPlayerStone)
+    {
+        DeleteStone(viewId);
+        var frost = MinimapLayout.FrostMark().Hidden();
+        _stones[viewId] = (Put(new Node($"Mark{viewId}").With(frost, MinimapLayout.StoneMark(isPlayerStone)), pos), frost);
+    }
+
+    public void UpdateStone(int viewId, Vector2 pos)
+    {
+        if (!_stones.TryGetValue(viewId, out var stone))
+            return;
+        stone.Mark.Position = ConvertMinimapSpace(pos);
+        stone.Mark.Active = _ui.Frame.Rect.Contains(stone.Mark.Position);
+    }
+
+    public void UpdateHouseEffect(int viewId, bool isActivateHouseEffect) =>
+        _stones.GetValueOrDefault(viewId).Frost?.Active = isActivateHouseEffect;
+
+    public void UpdateStoneScale(int stoneId, float scale) => _stones.GetValueOrDefault(stoneId).Mark?.Scaled(scale);
+
+    public void DeleteStone(int viewId) => _stones.GetValueOrDefault(viewId).Mark?.Destroy();
+
+    public void AddCoin(int coinId, Vector2 pos) => _coins[coinId] = Put(MinimapLayout.CoinMark(), pos);
+
+    public void DeleteCoin(int coinId) => _coins.GetValueOrDefault(coinId)?.Active = false;
+
+    public void EnableCoatEffectWall(IEnumerable<BoxCollider> walls)
+    {
+        foreach (var wall in walls)
+            Put(MinimapLayout.WallMark(wall.Size).Turned(wall.Node.WorldRotation), wall.Node.WorldPosition);
+    }
+
+    public void UpdateArrow(Vector2 beginPos, Vector2 endPos, bool enabled)
+    {
+        _ui.MiniArrow.UpdateVisible(enabled);
+        if (enabled)
+            _ui.MiniArrow.UpdateDirection(ConvertMinimapSpace(beginPos), ConvertMinimapSpace(endPos), isLocal: true);
+    }
+
+    private Node Put(Node mark, Vector2 world)
+    {
+        mark.Position = ConvertMinimapSpace(world);
+        return _ui.Frame.Add(mark);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Trovik;
+
+/// <summary>Makes the player's sweeping stronger for a while. The turn does not wait for it.</summary>
+public sealed class CurlingSkill_ChangeFriction(ISkillField field, CurlingStone invoker, SkillData data)
+    : CurlingSkill(field, invoker, data)
+{
+    private AudioSource? _skillSeSource;
+    private float _remainTime;
+
+    public override void OnStartSkill()
+    {
+        Invoker.AdditionalSwipeFactor = Data.friction_factor * 0.001f;
+        _remainTime = Data.duration_ms * 0.001f;
+        _skillSeSource = PlaySound();
+        CreateEffect(Invoker.Node);
+    }
+
+    public override void OnFixedUpdate()
+    {
+        if (_remainTime < 0)
+            return;
+        _remainTime -= Time.FixedDelta;
+        if (_remainTime < 0)
+            OnFinishSkill();
+        else if (_skillSeSource is { IsPlaying: false })
+            PlaySound();
+    }
+
+    public override void OnFinishSkill()
+    {
+        Invoker.AdditionalSwipeFactor = 0;
+        DestroyEffect();
+    }
+}

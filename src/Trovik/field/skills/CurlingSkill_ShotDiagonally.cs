@@ -1,0 +1,28 @@
+namespace Trovik;
+
+/// <summary>Fires four beams from the stone. Each knocks away the first stone that it meets, whoever's it is.</summary>
+public sealed class CurlingSkill_ShotDiagonally(ISkillField field, CurlingStone invoker, SkillData data)
+    : CurlingSkill(field, invoker, data)
+{
+    private const float EffectSeconds = 2.5f;
+
+    public static IReadOnlyList<Vector2> Directions { get; } =
+        [new(0.9238f, 0.3826f), new(-0.9238f, 0.3826f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f)];
+
+    public override void OnStartSkill()
+    {
+        foreach (var direction in Directions)
+            FindTarget(direction)?.Rigidbody.AddImpulse(direction * Force);
+        PlaySound();
+        CreateEffect(Invoker.Node);
+        Invoker.DelayUnscaled(EffectSeconds, DestroyEffect);
+    }
+
+    // The look plays to its end, even if the turn does not last that long.
+    public override void OnFinishSkill() { }
+
+    private CurlingStone? FindTarget(Vector2 direction) => Scenes.Current.Physics
+        .CircleCast(Invoker.Position, Data.size_factor * 0.01f, direction, Data.radius * 0.01f, Constant.LayerMask.CurlingBall)
+        .Select(hit => CurlingStone.GetCurlingStoneFromCollider(hit.Collider))
+        .FirstOrDefault(stone => stone != null && stone != Invoker);
+}

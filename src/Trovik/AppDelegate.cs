@@ -28,6 +28,9 @@ public static class AppDelegate
         Json.SetDefaultResolver(Resolvers.GameResolvers.Chain);
         Application.TargetFrameRate = Constant.DefaultFPS;
 
+        EssentialObjects.InstantiateOutsideServices();
+        ExternalSdk.PlayGames.Init();
+        ExternalSdk.PlayGames.Connect(retryOnFailed: !UserData.Exist);
         LoadDeviceFiles();
     }
 
@@ -55,5 +58,7 @@ public static class AppDelegate
     private static void OnInitializeAfterSceneLoad()
     {
         EssentialObjects.InstantiateEssentialObjects();
+        ExternalSdk.Tracking.Init();
+        ExternalSdk.Ad.Init();
     }
 }

@@ -16,6 +16,12 @@ public static class BuildConfig
 
     public static string RewardVideoIosPlacementID => Settings.RewardVideoIosPlacementId;
 
+    public static string SocialVideoPlacementId => Settings.SocialVideoPlacementId;
+
+    public static string BannerLocationId => Settings.BannerLocationId;
+
+    public static string InterstitialLocationId => Settings.InterstitialLocationId;
+
     public static string RealtimeAppId => Settings.RealtimeAppId;
 
     public static string OfferwallSdkKey => Settings.OfferwallSdkKey;

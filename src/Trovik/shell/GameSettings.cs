@@ -26,6 +26,15 @@ public sealed record GameSettings
 
     public string RewardVideoIosPlacementId { get; init; } = "10002";
 
+    public string SocialVideoPlacementId { get; init; } = "10003";
+
+    public string BannerLocationId { get; init; } = "20001";
+
+    public string InterstitialLocationId { get; init; } = "20002";
+
+    /// <summary>Pretends that the social network's app is installed, so that its player shows the rewarded videos.</summary>
+    public bool HasSocialApp { get; init; }
+
     public string RealtimeAppId { get; init; } = "00000000-0000-4000-8000-000000005870";
 
     public string OfferwallSdkKey { get; init; } = "trovik-development-offerwall-key-000000000000000000000000000";

@@ -12,6 +12,9 @@ public static class URLManager
     /// <summary>The game's page in the store.</summary>
     public static string Store => $"market://details?id={BuildConfig.ApplicationIdentifier}";
 
+    /// <summary>The web page that a desktop opens in the store's place.</summary>
+    public static string StorePage => Page(Language.Suffix.Japanese, "store.html");
+
     private static string Notice => Root + "production/";
 
     private static string Root => Scope.Require<GameSettings>().Server.AbsoluteUri.TrimEnd('/') + "/";

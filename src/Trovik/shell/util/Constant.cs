@@ -9,10 +9,13 @@ public static class Constant
 
     public static class SortingOrder
     {
+        public const int Banner = 990;
         public const int GlobalCanvas = 1000;
         public const int GlobalBlocker = 24000;
         public const int LoadingView = 25000;
         public const int ConnectingView = 26000;
+        public const int SystemWindow = 27000;
+        public const int Toast = 28000;
         public const int Stone = 10;
         public const int StoneEffect = 15;
         public const int StoneBase = 100;

@@ -16,6 +16,9 @@ public sealed class Trail(Node node) : Graphic(node)
     /// <summary>Seconds until a point of the ribbon is gone.</summary>
     public float Lifetime { get; set; } = 0.5f;
 
+    /// <summary>The share of the width over which the edges fade out, from 0 to 1.</summary>
+    public float Softness { get; set; }
+
     internal override bool StaysInRect => false;
 
     protected internal override void OnLateUpdate()
@@ -38,6 +41,18 @@ public sealed class Trail(Node node) : Graphic(node)
     {
         if (_points.Count < 2)
             return;
+        painter.Enter(Node.PosedWorldMatrix.Inverse());
+        var core = 1 - Softness;
+        DrawBand(painter, -core, core, edgeOpacity: 1);
+        if (Softness <= 0)
+            return;
+        DrawBand(painter, core, 1, edgeOpacity: 0);
+        DrawBand(painter, -core, -1, edgeOpacity: 0);
+    }
+
+    /// <summary>Draws the ribbon between two shares of the way from its middle to its left edge.</summary>
+    private void DrawBand(Painter painter, float from, float to, float edgeOpacity)
+    {
         var last = _points.Count - 1;
         for (var i = 0; i < MostPoints; i++)
         {
@@ -46,12 +61,11 @@ public sealed class Trail(Node node) : Graphic(node)
             var life = Maths.Clamp01(1 - (float)(Time.Now - _points[at].Time) / Lifetime);
             var along = (_points[Math.Min(at + 1, last)].Position - _points[Math.Max(at - 1, 0)].Position).Normalized();
             var side = new Vector2(-along.Y, along.X) * (Width / 2 * (0.4f + 0.6f * life));
-            _strip[2 * i] = Painter.ToSkia(_points[at].Position + side);
-            _strip[2 * i + 1] = Painter.ToSkia(_points[at].Position - side);
-            _colors[2 * i] = _colors[2 * i + 1] = Color.ToSkia(life);
+            _strip[2 * i] = Painter.ToSkia(_points[at].Position + side * from);
+            _strip[2 * i + 1] = Painter.ToSkia(_points[at].Position + side * to);
+            (_colors[2 * i], _colors[2 * i + 1]) = (Color.ToSkia(life), Color.ToSkia(life * edgeOpacity));
         }
 
-        painter.Enter(Node.PosedWorldMatrix.Inverse());
         using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, _strip, _colors);
         painter.Canvas.DrawVertices(vertices, SKBlendMode.Dst, painter.Fill(Color.White));
     }

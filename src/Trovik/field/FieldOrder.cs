@@ -9,9 +9,9 @@ public static class FieldOrder
     public const int Panel = 5;
     public const int Coin = 8;
     public const int Wall = 12;
+    public const int Marker = 18;
     public const int Arrow = 20;
     public const int OwnerRing = 50;
     public const int Bullet = 550;
-    public const int Marker = 600;
     public const int Sparks = 700;
 }

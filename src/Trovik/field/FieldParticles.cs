@@ -5,28 +5,29 @@ internal static class FieldParticles
 {
     private static readonly Color Gold = Color.Lerp(Palette.Sun.Light, Palette.Sun, 0.3f);
     private static readonly Color Frost = Palette.Sky.Light;
+    private static readonly Color Powder = Color.Lerp(Frost, Color.White, 0.5f);
 
     public static Node StoneHit() => Effect("StoneHit",
         Ripple(Palette.Sun, 3.2f),
         Style("streak", Palette.Sun, Palette.Coral, Gold) with
         {
-            Burst = 10, Speed = (7, 12), Drag = 6, Size = (0.6f, 0.9f), EndScale = 0.4f, Lifetime = (0.3f, 0.45f), FacesDirection = true,
+            Burst = 10, Radius = 0.5f, Speed = (9, 14), Drag = 6, Size = (0.6f, 0.9f), EndScale = 0.4f, Lifetime = (0.3f, 0.45f), FacesDirection = true,
         },
         Style("star", Palette.Sun, Gold) with
         {
-            Burst = 5, Speed = (3, 6), Drag = 4, Size = (0.35f, 0.55f), Spin = (-300, 300), Lifetime = (0.45f, 0.7f),
+            Burst = 5, Radius = 0.4f, Speed = (5, 8), Drag = 4, Size = (0.35f, 0.55f), Spin = (-300, 300), Lifetime = (0.45f, 0.7f),
         },
         Flash(Palette.Sun, 2.2f),
         Flash(Color.White, 1.4f));
 
     public static Node WallHit() => Effect("WallHit",
-        Style("puff", Color.White, Frost) with
+        Style("puff", Color.White, Powder) with
         {
-            Burst = 7, Speed = (1.5f, 4), Drag = 4, Size = (0.6f, 0.9f), EndScale = 1.5f, Spin = (-90, 90), Lifetime = (0.35f, 0.55f),
+            Burst = 6, Speed = (2.5f, 5), Drag = 4, Size = (0.45f, 0.7f), EndScale = 1.5f, Spin = (-90, 90), Lifetime = (0.35f, 0.55f),
         },
         Style("shard", Palette.Sky, Frost) with
         {
-            Burst = 9, Speed = (4, 8), Drag = 5, Size = (0.25f, 0.45f), Spin = (-400, 400), Lifetime = (0.35f, 0.6f),
+            Burst = 9, Radius = 0.3f, Speed = (6, 10), Drag = 5, Size = (0.25f, 0.45f), Spin = (-400, 400), Lifetime = (0.35f, 0.6f),
         },
         Flash(Color.White, 1.5f));
 
@@ -38,7 +39,7 @@ internal static class FieldParticles
         }).Sorted(Constant.SortingOrder.StoneEffect);
 
     public static Node StoneShot() => Effect("StoneShot",
-        Style("puff", Color.White, Frost) with
+        Style("puff", Color.White, Powder) with
         {
             Burst = 10, InWorldSpace = true, Direction = (190, 350), Radius = 0.5f, Speed = (2, 5), Drag = 4, Size = (0.6f, 1),
             EndScale = 1.5f, Lifetime = (0.4f, 0.6f),
@@ -54,7 +55,7 @@ internal static class FieldParticles
         Style("sparkle", Palette.Sun, Gold) with
         {
             Burst = 8, Speed = (3, 5), Drag = 4, Size = (0.35f, 0.6f), EndScale = 0.4f, Lifetime = (0.4f, 0.65f),
-        });
+        }).Sorted(Constant.SortingOrder.StoneEffect);
 
     /// <summary>A panel has acted on a stone.</summary>
     public static Node PanelBurst(Color color) => Effect("PanelBurst",
@@ -79,7 +80,7 @@ internal static class FieldParticles
     });
 
     public static Node SnowBurst() => Effect("SnowBurst",
-        Style("puff", Color.White, Frost) with
+        Style("puff", Color.White, Powder) with
         {
             Burst = 9, Speed = (1.5f, 4), Drag = 5, Size = (0.5f, 0.8f), EndScale = 1.4f, Spin = (-90, 90), Lifetime = (0.3f, 0.55f),
         });
@@ -98,7 +99,7 @@ internal static class FieldParticles
     };
 
     private static ParticleStyle Ripple(Color color, float size) =>
-        Style("ring", color) with { Burst = 1, Size = (size / 4, size / 4), EndScale = 4, Lifetime = (0.3f, 0.3f) };
+        Style("ring", color.WithAlpha(0.6f)) with { Burst = 1, Size = (size / 4, size / 4), EndScale = 4, Lifetime = (0.3f, 0.3f) };
 
     private static ParticleStyle Flash(Color color, float size) =>
         Style("sparkle", color) with { Burst = 1, Size = (size, size), EndScale = 0.3f, Lifetime = (0.3f, 0.3f) };

@@ -53,7 +53,7 @@ public sealed class TestCourt : Driver
     {
         var pull = CourtPlan.StoneOrigin - pulledTo;
         _thrown = stone;
-        stone.Shoot(pull * 5, -pull.X);
+        stone.Shoot(pull * CourtPlan.ShotForceFactor, -pull.X);
     }
 
     public void StepPhysics()

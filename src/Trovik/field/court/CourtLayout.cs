@@ -15,7 +15,8 @@ internal static class CourtLayout
         var endSize = new Vector2(2 * side, WallDepth);
         var outLength = length - CourtPlan.CourseLimit;
         return new Node("Rink").Sorted(FieldOrder.Markings).With(
-            Tiles("ice").Sorted(FieldOrder.Ice),
+            // A hair of overlap keeps the seams shut.
+            Tiles("ice", 1.002f).Sorted(FieldOrder.Ice),
             Art("hack").At(CourtPlan.StoneOrigin.X, CourtPlan.StoneOrigin.Y),
             new Box { Color = Palette.Sky.Base.WithAlpha(0.18f) }.Sized(2 * CourtPlan.HalfWidth, outLength).At(0, length - outLength / 2),
             Art("end_wall").At(0, length + 1),
@@ -28,11 +29,10 @@ internal static class CourtLayout
     }
 
     /// <summary>A picture repeated along the whole court.</summary>
-    public static Node Tiles(string name) => new Node(name).With(
+    public static Node Tiles(string name, float scale = 1) => new Node(name).With(
     [
-        // A hair of overlap keeps the seams shut.
         .. Enumerable.Range(0, (int)MathF.Ceiling(CourtPlan.Content.Height / TileLength))
-            .Select(i => Art(name).At(0, (i + 0.5f) * TileLength).Scaled(1.002f)),
+            .Select(i => Art(name).At(0, (i + 0.5f) * TileLength).Scaled(scale)),
     ]);
 
     public static CurlingHouse House() => new(
@@ -60,7 +60,7 @@ internal static class CourtLayout
     public static CurlingArrow Arrow()
     {
         const int chevrons = 4;
-        const float first = ArrowBaseLength + 0.6f, last = ArrowBaseLength + 3.6f;
+        const float first = ArrowBaseLength + 0.6f, last = ArrowBaseLength + 4.2f;
         var shape = new Node("Shape").With(Art("arrow_band").At(ArrowBaseLength / 2 - 0.2f, 0));
         foreach (var i in Enumerable.Range(0, chevrons))
         {

@@ -26,16 +26,17 @@ internal static class CourtObjectLayouts
     // A gap beside a wall is either none or wide enough for a grown stone.
     public static Spot[][] Walls { get; } =
     [
-        [new(0, 34)],
-        [new(-3.5f, 33.5f), new(3.5f, 33.5f)],
-        [new(-3.6f, 33, 25), new(3.6f, 37, -25)],
+        // A guard before the house, a funnel, and a divider with a backstop.
+        [new(0, 37)],
+        [new(-3.9f, 36, 50), new(3.9f, 36, -50)],
+        [new(0, 35, 90), new(0, 47.9f)],
     ];
 
     // They all point up the court: one that pointed back could pass a stone to and fro for ever.
     public static Spot[][] SpeedPanels { get; } =
     [
         [new(-3.4f, 33.5f, -18), new(3.4f, 33.5f, 18)],
-        [new(0, 33.5f), new(-3.6f, 17.5f, -8), new(3.6f, 17.5f, 8)],
+        [new(-3.6f, 17.5f, -8), new(3.6f, 17.5f, 8), new(-2.6f, 35.5f, -18)],
         [new(-3.6f, 24, -12), new(2.8f, 34.5f, 15)],
     ];
 

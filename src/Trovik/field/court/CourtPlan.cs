@@ -17,6 +17,9 @@ public static class CourtPlan
     public const float CourseLimit = 52;
     public const float CameraSize = 10;
 
+    /// <summary>The impulse of a throw for each unit of its pull.</summary>
+    public const float ShotForceFactor = 5;
+
     public static Vector2 StoneOrigin => new(0, 10.89f);
 
     public static Vector2 HouseCenter => new(0, 43);

@@ -15,7 +15,7 @@ public sealed class CurlingCoatEffectBullet : Component
         _rigidBody = new Rigidbody(Node) { OnTouch = OnTouch };
         _ = new CircleCollider(Node, 0.32f) { Bounciness = CourtPlan.Bounciness };
         Node.With(
-            new Trail(new Node("Streak")) { Width = 0.55f, Lifetime = 0.3f, Color = Palette.Rose.Base.WithAlpha(0.6f) },
+            new Trail(new Node("Streak")) { Width = 0.8f, Softness = 0.7f, Lifetime = 0.3f, Color = Palette.Rose },
             Image.InWorld(Resources.Sprite("Court/bullet")).Scaled(1.2f));
     }
 
@@ -26,6 +26,7 @@ public sealed class CurlingCoatEffectBullet : Component
         _rigidBody.Mass = constant.coat_effect_bullet_weight * 0.001f;
         _rigidBody.AddImpulse(Maths.Direction(shotPoint.WorldRotation) * (0.001f * constant.coat_effect_bullet_speed));
         _effect.Play(FieldParticles.SnowBurst(), shotPoint.WorldPosition);
+        AudioManager.Instance.PlaySE(Sounds.Cannon);
         this.DelayUnscaled(Lifetime, DestroySelf);
     }
 

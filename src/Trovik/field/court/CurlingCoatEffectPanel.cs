@@ -35,7 +35,7 @@ public abstract class CurlingCoatEffectPanel : Component
     protected abstract void OnStoneEntered(CurlingStone stone);
 
     /// <summary>Shows that the panel has acted, unless the stone is only on trial.</summary>
-    protected void Flash(CurlingStone stone, AudioClip sound, Func<Node>? extra = null)
+    protected void Flash(CurlingStone stone, AudioClip? sound = null, Func<Node>? extra = null)
     {
         if (stone.IsSimulationMode)
             return;

@@ -51,9 +51,7 @@ public sealed class CurlingCoin : Component
     {
         ColliderEnabled = false;
         _animator.SetTrigger(GetAnimation);
-
-        // Above the stones, or the one that took it would hide its leap.
-        Node.SortingOrder = FieldOrder.Sparks;
+        Node.SortingOrder = Constant.SortingOrder.StoneEffect;
         _effect.Play(FieldParticles.CoinGet(), Position);
         _event.OnGainedCoin?.Invoke(stone, this);
     }

@@ -23,7 +23,7 @@ public sealed class CurlingShotPanel : CurlingCoatEffectPanel
             return;
         _event.OnShotBullet?.Invoke(_shotPoint, stone);
         _invoked = true;
-        Flash(stone, Sounds.Cannon);
+        Flash(stone);
     }
 
     protected override void OnLateUpdate() => (Tile.Alpha, _sights.Active) = (_invoked ? 0.45f : 1, !_invoked);

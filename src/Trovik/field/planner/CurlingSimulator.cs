@@ -8,8 +8,6 @@ public sealed class CurlingSimulator
 {
     public const float MaxVirtualSimulationSec = 30;
 
-    private const float ShotForceFactor = 5;
-
     // Four strengths, straight and then every 5 degrees up to 40; each row but the first is also played mirrored.
     private static readonly Vector2[][] Fans =
     [
@@ -120,7 +118,7 @@ public sealed class CurlingSimulator
     private void ShootStone(int index)
     {
         var pull = _field.StoneOrigin.WorldPosition - VirtualInputPositions[index];
-        _simulationStone.Shoot(pull * ShotForceFactor, -pull.X);
+        _simulationStone.Shoot(pull * CourtPlan.ShotForceFactor, -pull.X);
     }
 
     private void Restore()

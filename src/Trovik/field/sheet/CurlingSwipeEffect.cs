@@ -5,7 +5,9 @@ public sealed class CurlingSwipeEffect : Component
 {
     private const float IdleTime = 0.25f;
 
-    private readonly Trail _trail = new(new Node("Streak")) { Width = 0.9f, Lifetime = 0.35f, Color = Palette.Sky.Base.WithAlpha(0.45f) };
+    private readonly Trail _trail =
+        new(new Node("Streak")) { Width = 1, Softness = 1, Lifetime = 0.35f, Color = Palette.Sky.Base.WithAlpha(0.5f) };
+
     private readonly Particles _partice = new(FieldParticles.Sweeping()) { PlaysAtOnce = false };
     private readonly Image _broom = Image.InWorld(Resources.Sprite("Court/broom"));
     private bool _isShown;

@@ -6,11 +6,12 @@ namespace Trovik;
 /// </summary>
 internal sealed class CurlingStoneLook : Component
 {
-    private const float TrackWidth = 1.35f;
+    private const float TrackWidth = 1.9f;
     private const float RightingRate = 2.2f;
 
     private readonly Rigidbody _body;
-    private readonly Trail _track = new(new Node("Track")) { Lifetime = 1.8f };
+    private readonly Trail _track = new(new Node("Track")) { Lifetime = 1.8f, Softness = 0.35f, Color = Color.White.WithAlpha(0.8f) };
+    private readonly Trail _streak = new(new Node("Streak")) { Lifetime = 1.2f, Softness = 1 };
     private readonly Image _shadow = Image.InWorld(Resources.Sprite("Court/shadow"));
     private readonly Image _ring = Image.InWorld(Resources.Sprite("Court/ring_enemy"));
     private readonly Node _ice;
@@ -26,6 +27,7 @@ internal sealed class CurlingStoneLook : Component
             FieldParticles.Frozen().Sorted(Constant.SortingOrder.StoneIceEffect));
         Node.With(
             _track.Sorted(FieldOrder.Track),
+            _streak.Sorted(FieldOrder.Track),
             _shadow.At(0, -0.16f).Scaled(1.2f).Sorted(Constant.SortingOrder.Stone),
             _ring.Sorted(FieldOrder.OwnerRing),
             Parts,
@@ -47,7 +49,7 @@ internal sealed class CurlingStoneLook : Component
     public void ShowOwner(bool isMine)
     {
         _ring.Sprite = Resources.Sprite(isMine ? "Court/ring_player" : "Court/ring_enemy");
-        _track.Color = (isMine ? Palette.Coral : Palette.Sky).Base.WithAlpha(0.3f);
+        _streak.Color = (isMine ? Palette.Coral : Palette.Sky).Base.WithAlpha(0.5f);
     }
 
     /// <summary>A wobble, as after a knock.</summary>
@@ -63,6 +65,7 @@ internal sealed class CurlingStoneLook : Component
         Node.Pose.Rotation = -angle;
         Parts.Pose.Rotation = _tilt;
         _track.Width = TrackWidth * _body.Node.Scale.X;
+        _streak.Width = 0.7f * _track.Width;
         _shadow.Enabled = !IsGhost;
         _ring.Node.Alpha = IsGhost ? 0.3f : 1;
         Parts.Alpha = IsGhost ? 0.65f + 0.1f * MathF.Sin((float)Time.Now * 10) : 1;

@@ -1,0 +1,106 @@
+namespace Trovik.Tests.Engine;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    private static PhysicsWorld Physics => Scenes.Current.Physics;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(0.8f, 10, -8)]
+    [InlineData(0.8f, 95, -76)]
+    [InlineData(0, 10, 0)]
+    public void A_thin_wall_stops_the_fastest_body_and_the_duller_of_the_two_sets_the_bounce(float bounciness, float speed, float after)
+    {
+        Add(new BoxCollider(new Node().At(0, 5), new Vector2(10, 0.1f)) { Bounciness = bounciness });
+        var ball = Ball(0, 0);
+        var hits = new List<Hit>();
+        ball.OnTouch = hits.Add;
+        ball.Velocity = new Vector2(0, speed);
+
+        Step(50);
+
+        Assert.Equal(after, ball.Velocity.Y, 0.01f);
+        Assert.Equal(4.95f, Assert.Single(hits).Point.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(99)]
+    public void A_trigger_is_reported_once_however_many_colliders_cross_it_and_however_fast(float speed)
+    {
+        Add(new BoxCollider(new Node().At(0, 3), new Vector2(10, 0.1f)) { IsTrigger = true });
+        var ball = Ball(0, 0);
+        ball.Node.Add(new CircleCollider(new Node().At(0.6f, 0.3f), 0.3f));
+        var touches = 0;
+        ball.OnTouch = _ => touches++;
+        ball.Velocity = new Vector2(0, speed);
+
+        Step(100);
+
+        Assert.Equal(1, touches);
+        Assert.Equal(speed, ball.Velocity.Y);
+    }
+
+    [Fact]
+    public void A_body_keeps_its_mass_and_centre_when_it_gains_a_collider_or_grows()
+    {
+        var (striker, target) = (Ball(0, 0), Ball(0, 4));
+        striker.Node.Add(new CircleCollider(new Node().At(0.5f, -0.5f), 0.3f));
+        Step(1);
+        striker.Node.Scale = new Vector2(2);
+        striker.AddImpulse(new Vector2(0, 10));
+
+        Step(14);
+
+        Assert.Equal(1, striker.Velocity.Y, 0.01f);
+        Assert.Equal(9, target.Velocity.Y, 0.01f);
+        Assert.Equal(0, striker.AngularVelocity, 0.001f);
+    }
+
+    [Fact]
+    public void Sleep_drops_the_impulses_and_forces_that_were_never_stepped()
+    {
+        var ball = Ball(0, 0);
+        ball.AddImpulse(Vector2.One);
+        ball.AddForce(new Vector2(100));
+        ball.AddTorque(100);
+        ball.Sleep();
+
+        ball.AddImpulse(Vector2.UnitX);
+        Step(1);
+
+        Assert.Equal((Vector2.UnitX, 0), (ball.Velocity, ball.AngularVelocity));
+    }
+
+    [Fact]
+    public void A_circle_cast_finds_the_masked_solids_within_reach_nearest_first()
+    {
+        var (far, near) = (Ball(0.9f, 6, layer: 1), Ball(0, 3, layer: 1));
+        Ball(0, 4.5f, layer: 2);
+        Ball(1.1f, 2, layer: 1);
+        Ball(0, 9, layer: 1);
+
+        var hits = Physics.CircleCast(default, 0.5f, Vector2.UnitY, 7, 1 << 1);
+
+        Assert.Equal([near, far], hits.Select(hit => hit.Collider.Body));
+        Assert.Equal(2, hits[0].Distance, 0.01f);
+    }
+
+    private static T Add<T>(T element) where T : IElement => Scenes.Current.World.Add(element);
+
+    private static Rigidbody Ball(float x, float y, int layer = 0)
+    {
+        var node = new Node().At(x, y);
+        _ = new CircleCollider(node, 0.5f) { Bounciness = 0.8f, Layer = layer };
+        return Add(new Rigidbody(node));
+    }
+
+    private static void Step(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+            Physics.Step(Time.FixedDelta);
+    }
+}

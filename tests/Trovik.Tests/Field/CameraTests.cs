@@ -1,0 +1,125 @@
+namespace Trovik.Tests.Field;
+
+public sealed class CameraTests
+{
+    private static Camera Camera => Scenes.Current.Camera;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stone_and_camera_move_evenly_though_frames_and_steps_do_not_line_up(bool isReplayed)
+    {
+        using var rig = new TestCourt();
+        var stone = rig.Put();
+        rig.Court.Sheet.UpdateTarget(stone, 0);
+        rig.Court.Sheet.FollowTargetOffset = new Vector2(0, 0.75f);
+        (stone.Friction, stone.Velocity) = (0, new Vector2(0, 6));
+        rig.OnFixedStep = isReplayed
+            ? () => stone.UpdateTransform(stone.Position + stone.Velocity * Time.FixedDelta, 0, checkCollision: true)
+            : rig.StepPhysics;
+        rig.Step(2);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = Camera.Position.Y;
+            rig.Step();
+            Assert.Equal(0.2f, Camera.Position.Y - before, 0.005f);
+            Assert.Equal(7.5f, Camera.Position.Y - (stone.Position + stone.Node.Pose.Offset).Y, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void The_camera_glides_to_a_stone_and_never_looks_past_the_court()
+    {
+        using var rig = new TestCourt();
+        rig.Court.Sheet.UpdateTarget(rig.Put(new Vector2(4, 55)), 1);
+
+        rig.Wait(0.2);
+        Assert.InRange(Camera.Position.Y, 20, 45);
+        rig.Wait(1);
+
+        Assert.Equal(0, Vector2.Distance(CourtPlan.Content.Max, Camera.ScreenToWorld(Screen.Size)), 0.001f);
+    }
+
+    [Fact]
+    public void A_drag_is_passed_on_from_where_it_was_pressed_and_only_a_short_touch_is_a_tap()
+    {
+        using var rig = new TestCourt();
+        var (sheet, points, taps) = (rig.Court.Sheet, new List<Vector2>(), 0);
+        sheet.OnHandleDragBegin = sheet.OnHandleDragEnd = (point, _) => points.Add(point);
+        sheet.OnClicked = _ => taps++;
+
+        // The release lies outside the window.
+        rig.Drag(Screen.Size / 2, new Vector2(270, -96), frames: 2);
+        Assert.Equal(0, Vector2.Distance(CourtPlan.StoneOrigin, points[0]), 0.001f);
+        Assert.Equal(CourtPlan.StoneOrigin.Y - 12, points[1].Y, 0.001f);
+        Assert.Equal(0, taps);
+
+        rig.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(30, 0));
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_background_follows_the_finger_and_glides_on_only_after_a_fling()
+    {
+        using var driver = new Driver();
+        Background();
+        var (from, to) = (new Vector2(400, 500), new Vector2(200, 450));
+        var held = Camera.ScreenToWorld(from);
+
+        driver.Press(from);
+        driver.Glide(from, to);
+        driver.Wait(0.6);
+        driver.Release(to);
+        driver.Wait(0.5);
+        Assert.Equal(0, Vector2.Distance(held, Camera.ScreenToWorld(to)), 0.001f);
+
+        driver.Drag(from, to);
+        var released = Camera.Position;
+        driver.Step(3);
+        Assert.True(Camera.Position.X > released.X + 0.2f);
+
+        driver.Press(from);
+        var caught = Camera.Position;
+        driver.Step(3);
+        Assert.Equal(caught, Camera.Position);
+    }
+
+    [Fact]
+    public void A_pinch_zooms_resists_past_the_limit_and_bounces_back_without_a_tap()
+    {
+        using var driver = new Driver();
+        var background = Background();
+        background.OnClicked = _ => Assert.Fail("A pinch is no tap.");
+        var input = driver.Run.Input;
+        Vector2 Finger(int id, float spread) => Screen.Size / 2 + new Vector2(0, id == 1 ? spread : -spread);
+        void Spread(int from, int to)
+        {
+            for (var spread = from; spread <= to; spread += 20)
+            {
+                input.PointerMove(1, Finger(1, spread));
+                input.PointerMove(2, Finger(2, spread));
+                driver.Step();
+            }
+        }
+
+        input.PointerDown(1, Finger(1, 80));
+        input.PointerDown(2, Finger(2, 80));
+        Spread(100, 100);
+        Assert.Equal(4, Camera.OrthographicSize, 0.01f);
+
+        Spread(120, 180);
+        Assert.InRange(Camera.OrthographicSize, 2.55f, 2.95f);
+
+        input.PointerUp(1, Finger(1, 180));
+        input.PointerUp(2, Finger(2, 180));
+        driver.Wait(0.6);
+        Assert.Equal(background.MinZoomSize, Camera.OrthographicSize, 0.001f);
+    }
+
+    private static PanZoomBackground Background()
+    {
+        var picture = new EmptyGraphic(new Node().Sized(100, 100)).Node;
+        return Scenes.Current.World.Add(new PanZoomBackground(picture, Camera, picture.Rect));
+    }
+}

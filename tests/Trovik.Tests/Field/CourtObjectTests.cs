@@ -1,0 +1,124 @@
+namespace Trovik.Tests.Field;
+
+public sealed class CourtObjectTests
+{
+    [Theory]
+    [InlineData(2, 0.78f)]
+    [InlineData(5, 0.48f)]
+    [InlineData(0, 0.6f)]
+    [InlineData(8, 0.6f)]
+    public void Only_the_friction_effects_change_the_ice(int effect, float drag)
+    {
+        using var rig = new TestCourt(effect);
+
+        Assert.Equal(drag, rig.Put().Friction, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12346)]
+    [InlineData(int.MinValue)]
+    public void Coins_of_both_layouts_are_numbered_through_lie_apart_and_are_taken_once(int seed)
+    {
+        using var rig = new TestCourt(effect: 1, seed);
+        var coins = rig.Court.StageCoins;
+        var taken = new List<int>();
+        rig.Court.Event.OnGainedCoin += (_, coin) => taken.Add(coin.CoinId);
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            rig.Shoot(rig.Put(), new Vector2(0, 6));
+            rig.Slide();
+        }
+
+        Assert.Equal(Enumerable.Range(1, coins.Count), coins.Select(coin => coin.CoinId));
+        Assert.All(coins, coin => Assert.Single(coins, other => Vector2.Distance(coin.Position, other.Position) < 0.95f));
+        Assert.NotEmpty(taken);
+        Assert.Equal(coins.Where(coin => !coin.ColliderEnabled).Select(coin => coin.CoinId), taken.Order());
+    }
+
+    [Fact]
+    public void The_limit_reports_a_stone_at_any_speed_and_the_end_wall_keeps_the_others_out_of_play()
+    {
+        using var rig = new TestCourt();
+        var (mine, theirs) = (rig.Put(new Vector2(-2, 45)), rig.Put(new Vector2(2, 45), isMine: false));
+        mine.Velocity = theirs.Velocity = new Vector2(0, 90);
+
+        rig.Slide();
+
+        Assert.InRange(mine.Position.Y, CourtPlan.CourseLimit - 1, CourtPlan.CourseLimit + 1);
+        Assert.Equal(CourtPlan.Length - CourtPlan.StoneRadius, theirs.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_speed_panel_turns_a_stone_its_own_way_but_leaves_one_that_rests_on_it()
+    {
+        using var rig = new TestCourt(effect: 6);
+        var panels = rig.All<CurlingSpeedUpPanel>().ToList();
+        var resting = rig.Put(panels[0].Node.WorldPosition);
+        var stone = rig.Put(panels[1].Node.WorldPosition - new Vector2(2, 0));
+        (stone.Friction, stone.Velocity) = (0, new Vector2(2, 0));
+
+        rig.Slide(() => stone.Velocity.Y > 0);
+
+        Assert.Equal(0, Vector2.Distance(Maths.Direction(panels[1].Node.Rotation + 90) * 4, stone.Velocity), 0.02f);
+        Assert.Equal(default, resting.Velocity);
+    }
+
+    [Fact]
+    public void A_ghost_passes_through_stones_and_clears_its_place_before_it_turns_solid()
+    {
+        using var rig = new TestCourt(effect: 3);
+        var (passed, landedOn) = (rig.Put(new Vector2(0, 37.4f), isMine: false), rig.Put(new Vector2(0.3f, 41), isMine: false));
+        var ghost = rig.Put();
+        rig.Shoot(ghost, new Vector2(0, 6));
+        rig.Slide(ghost.IsInvisible);
+
+        var steps = 0;
+        for (; ghost.IsInvisible() && steps < 200; steps++)
+            rig.StepPhysics();
+
+        Assert.InRange(steps, 98, 101);
+        Assert.Equal(new Vector2(0, 37.4f), passed.Position);
+        Assert.True(landedOn.Velocity.Y > 0.5f);
+    }
+
+    [Fact]
+    public void A_cannon_fires_once_a_turn_and_its_snowball_ends_on_the_stone_that_it_knocks()
+    {
+        using var rig = new TestCourt(effect: 7);
+        var court = rig.Court;
+        var panel = rig.All<CurlingShotPanel>().First();
+        var target = rig.Put(panel.Node.ToWorld(new Vector2(6, 0)), isMine: false);
+        var stone = rig.Put();
+        rig.Shoot(stone, CourtPlan.StoneOrigin);
+
+        panel.OnCollideStone(stone);
+        panel.OnCollideStone(stone);
+        Assert.Single(court.Bullets);
+        rig.Slide(() => court.Bullets.Count == 0);
+        Assert.InRange(target.Velocity.Length(), 1.5f, 3);
+
+        court.InvokePanelForTurnFinish();
+        panel.OnCollideStone(stone);
+        Time.Scale = 0;
+        rig.Wait(4.9);
+        Assert.Single(court.Bullets);
+        rig.Wait(0.2);
+        Assert.Empty(court.Bullets);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(int.MaxValue, true)]
+    public void A_board_shows_its_own_picture_only_while_no_advert_is_scheduled(long now, bool showsDefault)
+    {
+        using var rig = new TestCourt();
+        var board = rig.Court.AdPlaceholders[0];
+
+        board.InstantiateAd(now);
+
+        Assert.Equal(showsDefault, board.Node.Children.Single().Active);
+    }
+}

@@ -1,0 +1,162 @@
+namespace Trovik.Tests.Field;
+
+/// <summary>The promises that the court's dimensions, its layouts and the server's tables must keep together.</summary>
+public sealed class PlannerTests
+{
+    /// <summary>Every court effect, in each of its layouts where they are more than coins.</summary>
+    public static TheoryData<int, int> Courts
+    {
+        get
+        {
+            var courts = new TheoryData<int, int>();
+            for (var effect = 1; effect <= 7; effect++)
+            {
+                for (var layout = 0; layout < (effect is 1 or 2 or 5 ? 1 : 3); layout++)
+                    courts.Add(effect, layout);
+            }
+
+            return courts;
+        }
+    }
+
+    [Fact]
+    public void The_tutorials_throw_rests_wholly_inside_the_inner_circle()
+    {
+        using var rig = new TestCourt();
+        var constant = MasterData.Instance.Constant;
+        CurlingCoatEffect.StartEffect(constant.tutorial_coat_effect, rig.Court);
+        var stone = rig.Put(stoneId: constant.tutorial_player_stone);
+
+        rig.Shoot(stone, new Vector2(0, 6));
+        rig.Slide();
+
+        Assert.True(rig.Court.CurlingHouse.IsCompletelyEnclosingInInnerHouse(stone), $"It stopped at {stone.Position}.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Courts))]
+    public void On_an_empty_sheet_every_stones_best_throw_ends_in_the_house(int effect, int layout)
+    {
+        using var rig = new TestCourt(effect, layout);
+        foreach (var row in MasterData.Instance.Stone.Array.DistinctBy(row => (row.weight, row.friction)))
+        {
+            var stone = rig.Court.CreateStone(new CurlingStoneProperty(row.id), networkId: 1, isMine: false);
+
+            rig.Plan(stone).ShootStoneWithBestScore();
+            rig.Slide();
+
+            Assert.True(Vector2.Distance(stone.Position, CourtPlan.HouseCenter) < CourtPlan.OuterRadius, $"Stone {row.id} missed.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Courts))]
+    public void Planning_leaves_no_trace_and_every_real_throw_ends_where_its_trial_did(int effect, int layout)
+    {
+        using var rig = new TestCourt(effect, layout);
+        var court = rig.Court;
+        var stone = Crowd(rig);
+        var reports = 0;
+        court.Event.OnGainedCoin += (_, _) => reports++;
+        court.Event.OnCollidedWithWall += () => reports++;
+        court.Event.OnCollidedWithEnemyStone += () => reports++;
+        court.StageCoins[0].ColliderEnabled = false;
+        court.CurlingHouse.UpdateScore(court.AllStones);
+        var places = court.AllStones.Values.ToDictionary(each => each, each => each.Position);
+        var before = Describe(rig);
+
+        var planner = rig.Plan(stone);
+
+        Assert.Equal(before, Describe(rig));
+        Assert.Equal(0, reports);
+        Assert.Equal(
+            planner.ResultScores.OrderBy(trial => (-trial.Score, trial.SimulationIndex)).Select(trial => trial.SimulationIndex),
+            planner.ResultScores.Select(trial => trial.SimulationIndex));
+        foreach (var rank in Enumerable.Range(-1, 70))
+        {
+            var trial = planner.ResultScores[Math.Clamp(rank, 0, 67)];
+            planner.ShootStoneWithIndex(rank);
+            rig.Slide(() => stone.IsStopped);
+            Assert.Equal((trial.End, trial.Score), (stone.Position, planner.CalcScore()));
+
+            court.InvokePanelForTurnFinish();
+            foreach (var (each, place) in places)
+            {
+                each.Rigidbody.Place(place, 0);
+                each.ResetVelocity();
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Courts))]
+    public void No_throw_however_wild_leaves_the_court_or_goes_on_for_ever(int effect, int layout)
+    {
+        using var rig = new TestCourt(effect, layout);
+        var random = new Random(effect * 3 + layout);
+        for (var turn = 0; turn < 80; turn++)
+        {
+            var id = turn % 8 + 1;
+            var stone = rig.Court.CreateStone(new CurlingStoneProperty(random.Next(1, 11), random.Next(5)), id, isMine: id % 2 == 0);
+
+            // When the time runs out the pull counts as it is: in any direction, and far outside the window.
+            var (angle, length) = turn % 5 == 0
+                ? (random.Range(0, 360), random.Range(2, 60))
+                : (random.Range(230, 310), random.Range(3, 10));
+            rig.Shoot(stone, CourtPlan.StoneOrigin + Maths.Direction(angle) * length);
+
+            // A skill may grow it to twice its size, wherever it is by then.
+            var (step, growsFrom) = (0, turn % 3 == 0 ? random.Next(200) : int.MaxValue);
+            rig.Slide(() =>
+            {
+                stone.Node.Scale = new Vector2(1 + Maths.Clamp01((step++ - growsFrom) / 50f));
+                return rig.IsAtRest;
+            });
+            rig.Court.InvokePanelForTurnFinish();
+
+            foreach (var each in rig.Court.AllStones.Values)
+            {
+                Assert.InRange(each.Position.X, -CourtPlan.HalfWidth, CourtPlan.HalfWidth);
+                Assert.InRange(each.Position.Y, 0, CourtPlan.Length);
+                each.ResetVelocity();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false, 25)]
+    [InlineData(0, true, -25)]
+    [InlineData(1.9f, false, 20)]
+    [InlineData(2, false, 10)]
+    [InlineData(6, false, 6)]
+    [InlineData(12, false, 0)]
+    public void The_computer_values_a_stone_by_its_distance_and_owner(float distance, bool isMine, float worth)
+    {
+        using var rig = new TestCourt();
+        var stone = rig.Put(CourtPlan.HouseCenter - new Vector2(0, distance), isMine);
+
+        Assert.Equal(worth, new CurlingSimulator(rig.Court, stone).CalcScore(), 0.001f);
+    }
+
+    /// <summary>Lays out a late game, with a frozen stone, a grown one and two that touch; returns the computer's next.</summary>
+    private static CurlingStone Crowd(TestCourt rig)
+    {
+        rig.Put(new Vector2(0.3f, 43.2f)).ApplyHouseEffect();
+        rig.Put(new Vector2(-2.4f, 44.5f), isMine: false, stoneId: 8).Node.Scale = new Vector2(1.6f);
+        rig.Put(new Vector2(0.8f, 40), stoneId: 3, decoId: 4);
+        rig.Put(new Vector2(2.4f, 40), isMine: false, stoneId: 5, decoId: 3);
+        rig.Put(new Vector2(3, 46));
+        rig.Put(new Vector2(-1.9f, 38.6f), isMine: false);
+        rig.Put(new Vector2(2.9f, 33.2f));
+        return rig.Put(isMine: false, decoId: 1);
+    }
+
+    private static List<string> Describe(TestCourt rig) =>
+    [
+        .. rig.Court.AllStones.Values.Select(stone =>
+            $"{stone.Position} {stone.CalcAngle()} {stone.Velocity} {stone.Node.Scale} {stone.Mass} {stone.Friction} "
+            + $"{stone.IsInvisible()} {stone.IsSimulationMode} {stone.Node.GetInChildren<CurlingStoneFace>().Single().Animator.State}"),
+        .. rig.Court.StageCoins.Select(coin => $"{coin.ColliderEnabled}"),
+        $"{rig.Court.CurlingHouse.PlayerScore}:{rig.Court.CurlingHouse.EnemyScore} {rig.Nodes.Count()}",
+    ];
+}

@@ -7,9 +7,11 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
 {
     private const double BlinkPeriod = 1;
 
+    private readonly float _caretWidth = caret.Node.Size.X;
     private string _text = "";
     private string _composition = "";
     private int _caret;
+    private bool _isAllSelected;
     private double _lastEditAt;
 
     public event Action<string>? Changed;
@@ -39,6 +41,13 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
         Edit(_text, _text.Length);
     }
 
+    /// <summary>Takes the keyboard with the text marked, so that typing replaces it.</summary>
+    public void SelectAll()
+    {
+        Focus();
+        Edit(_text, _text.Length, selectAll: _text.Length > 0);
+    }
+
     public override void OnPointerDown(Pointer pointer)
     {
         base.OnPointerDown(pointer);
@@ -49,7 +58,7 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
     protected internal override void OnLateUpdate()
     {
         placeholder.Enabled = label.Text.Length == 0 && !IsFocused;
-        caret.Enabled = IsFocused && (Time.UnscaledNow - _lastEditAt) % BlinkPeriod < BlinkPeriod / 2;
+        caret.Enabled = IsFocused && (_isAllSelected || (Time.UnscaledNow - _lastEditAt) % BlinkPeriod < BlinkPeriod / 2);
     }
 
     protected override void OnDisabled()
@@ -67,6 +76,8 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
 
     internal void Compose(string composition)
     {
+        if (composition.Length > 0)
+            DeleteSelection();
         _composition = composition;
         Edit(_text, _caret);
     }
@@ -74,6 +85,7 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
     internal void Insert(string typed)
     {
         _composition = "";
+        DeleteSelection();
         var accepted = string.Concat(typed.Where(unit => !char.IsControl(unit) && Accepts(unit)));
         var length = Math.Clamp(CharacterLimit - _text.Length, 0, accepted.Length);
         if (length > 0 && char.IsHighSurrogate(accepted[length - 1]))
@@ -90,6 +102,7 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
         var after = _caret + StringInfo.GetNextTextElementLength(_text, _caret);
         switch (key)
         {
+            case Key.Backspace or Key.Delete when _isAllSelected: DeleteSelection(); break;
             case Key.Backspace: Edit(_text[..before] + _text[_caret..], before); break;
             case Key.Delete: Edit(_text[.._caret] + _text[after..], _caret); break;
             case Key.Left: Edit(_text, before); break;
@@ -104,17 +117,27 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
         }
     }
 
-    private void Edit(string text, int caretAt)
+    private void DeleteSelection()
+    {
+        if (_isAllSelected)
+            Edit("", 0);
+    }
+
+    private void Edit(string text, int caretAt, bool selectAll = false)
     {
         var hasChanged = text != _text;
-        (_text, _caret, _lastEditAt) = (text, caretAt, Time.UnscaledNow);
+        (_text, _caret, _isAllSelected, _lastEditAt) = (text, caretAt, selectAll, Time.UnscaledNow);
         label.Text = text.Insert(caretAt, _composition);
 
         var (rect, drawnWidth) = (label.Node.Rect, label.TextSize.X);
         var beforeCaret = label.Measure(label.Text[..(caretAt + _composition.Length)]);
         var share = beforeCaret == 0 ? 0 : beforeCaret / label.PreferredWidth;
         var x = rect.Min.X + (rect.Width - drawnWidth) * label.Alignment.X + drawnWidth * share;
-        caret.Node.LocalPosition = label.Node.LocalPosition + new Vector2(x, rect.Center.Y);
+
+        // A selection is the caret stretched back over the text.
+        var marked = selectAll ? drawnWidth : 0;
+        (caret.Node.Size, caret.Node.Alpha) = (caret.Node.Size with { X = _caretWidth + marked }, selectAll ? 0.3f : 1);
+        caret.Node.LocalPosition = label.Node.LocalPosition + new Vector2(x - marked / 2, rect.Center.Y);
         if (hasChanged)
             Changed?.Invoke(text);
     }

@@ -44,7 +44,7 @@ public sealed class SettingsTests : AccountTest
     }
 
     [Fact]
-    public void The_name_popup_starts_from_the_present_name_and_can_be_left()
+    public void The_name_popup_offers_the_present_name_to_be_typed_over_and_can_be_left()
     {
         using var game = Launch().SignUp("Robin");
         game.OpenSettings();
@@ -52,7 +52,8 @@ public sealed class SettingsTests : AccountTest
         {
             game.Tap("Settings/ChangeName");
             Assert.Equal("Robin", game.Find("NameChange/Name").Get<TextField>()!.Text);
-            game.Type("NameChange/Name", "Kit");
+            game.Wait(0.5);
+            game.Run.Input.Type("Kit");
             game.Tap($"NameChange/{button}");
             game.WaitForGone("NameChange");
             Assert.Equal(expected, UserData.Instance.PlayerName.Value);

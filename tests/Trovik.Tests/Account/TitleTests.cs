@@ -106,6 +106,19 @@ public sealed class TitleTests : AccountTest
     }
 
     [Fact]
+    public void Hammering_the_screen_registers_and_names_the_player_once()
+    {
+        using var game = Launch();
+        var requests = WatchRequests();
+        for (var click = 0; click < 300 && GlobalCanvas.IsCurrentScene(SceneName.Title); click++)
+            game.TapAt(game.Has("NameChange") ? game.Find("NameChange/Ok").WorldRect.Center : Screen.Bounds.Center);
+
+        Assert.True(GlobalCanvas.IsCurrentScene(SceneName.Home));
+        Assert.DoesNotContain("/api/login", requests);
+        Assert.Distinct(requests);
+    }
+
+    [Fact]
     public void The_title_answers_only_after_its_entrance_and_the_back_key_then_offers_to_quit()
     {
         using var game = Launch();

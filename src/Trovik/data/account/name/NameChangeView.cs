@@ -14,8 +14,8 @@ internal sealed class NameChangeView(NameChangeLayout ui, NameChangeEvent events
         ui.Dialog.Backdrop.OnClicked += () => events.OnBack?.Invoke();
         ui.Ok.onClick += () => events.OnChangeName?.Invoke(ui.Input.Text.Trim());
         ui.Input.Submitted += ui.Ok.Press;
-        OnPostShow += ui.Input.Focus;
-        OnPreHide += () => Node.TakesPointer = false;
+        OnPostShow += ui.Input.SelectAll;
+        OnPreHide += () => ui.Ok.Enabled = false;
 
         ui.Input.CharacterLimit = MasterData.Instance.Constant.max_name_length;
         ui.Limit.Text = LocalizedString.ReplaceWithKey("ui_name_limit", "max", ui.Input.CharacterLimit);

@@ -52,7 +52,7 @@ internal sealed class TitleCast : Component
 
     private Figure Place(int characterId, float size, float x, float y, Func<Node, Clip> fidget, float hover = 0)
     {
-        var body = Kit.StonePicture(characterId, size).Playing(node => fidget(node).Looping());
+        var body = Kit.StonePicture(characterId, size).Playing(fidget);
         var everydayFace = body.Children[0];
         var happyFace = body.Add(Kit.Picture($"Stone/Face/stone_face_{characterId}_{(int)StoneFaceType.Happy}").Fill().Hidden());
         var shadow = Kit.Picture("Court/shadow").Sized(size * 0.78f, size * 0.24f).At(0, -size * 0.31f - hover).Node;

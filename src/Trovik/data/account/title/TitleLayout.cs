@@ -21,8 +21,8 @@ internal sealed class TitleLayout
             logo,
             ScreenButton = new Button(new Node("Start").Fill().With(invitation)).Sounding(Sounds.Battle),
             tools,
-            AppVersion = Footnote().At(Anchor.TopLeft, 16, -12).Named("Version"),
-            UserId = Footnote().At(Anchor.TopLeft, 16, -38).Named("UserId"));
+            AppVersion = Footnote(Anchor.Left).At(Anchor.TopLeft, 16, -8).Named("Version"),
+            UserId = Footnote(Anchor.Right).At(Anchor.TopRight, -16, -8).Named("UserId"));
 
         Animator = new Animator(Root)
         {
@@ -54,7 +54,7 @@ internal sealed class TitleLayout
 
     private static ThemedButton Tool(string key, string icon, float width) => Kit.Button(key, icon, Palette.Sky, width, 46);
 
-    private static Label Footnote() => Kit.Label("", 17).Tinted(Palette.Ice).Aligned(Anchor.Left).Sized(260, 26);
+    private static Label Footnote(Vector2 side) => Kit.Label("", 17).Outlined(Palette.Ice).Aligned(side).Sized(240, 28);
 
     private static Clip Drop(Node node) => new(0.9f, t => node.Pose.Offset = new Vector2(0, 380 * (1 - Easing.Bounce.Out(t))));
 }

@@ -39,7 +39,8 @@ public abstract class Collider(Node node) : Component(node)
     /// <summary>The point of the shape that is nearest to a point of the world; for a point inside, that point.</summary>
     public abstract Vector2 ClosestPoint(Vector2 point);
 
-    internal Shape CreateShape() => CreateShape(Body == null ? _placement : _placement.Within(new(default, 0, Body.Node.Scale.X)));
+    internal Shape CreateShape() =>
+        CreateShape(Body == null ? _placement : _placement.Within(new(default, 0, Body.Node.Scale.X)));
 
     private protected abstract Shape CreateShape(Placement placement);
 

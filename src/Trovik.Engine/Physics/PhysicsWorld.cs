@@ -70,14 +70,17 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The solid colliders on the masked layers that a disc meets on its way, nearest first.</summary>
-    public IReadOnlyList<Hit> CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, int layerMask = AllLayers)
+    public IReadOnlyList<Hit> CircleCast(
+        Vector2 origin, float radius, Vector2 direction, float distance, int layerMask = AllLayers)
     {
         var hits = new List<Hit>();
         Cast(_solids, origin, radius, direction.Normalized() * distance, layerMask, null, hits);
         return [.. hits.OrderBy(hit => hit.Distance)];
     }
 
-    /// <summary>Fills in the other solids that a body lies in, whatever their layer: one hit for each body. Returns their number.</summary>
+    /// <summary>
+    /// Fills in the other solids that a body lies in, whatever their layer: one hit for each body. Returns their number.
+    /// </summary>
     public int Overlap(Rigidbody body, Span<Hit> results)
     {
         var count = 0;

@@ -86,7 +86,9 @@ public sealed class Rigidbody(Node node) : Component(node)
     /// <summary>Stops the body dead, and drops the forces that wait for a step.</summary>
     public void Sleep() => (_velocity, _angularVelocity, Force, Torque, IsSleeping) = (default, 0, default, 0, true);
 
-    /// <summary>Puts the body down somewhere, as if it had always been there: it enters nothing and is not seen to move.</summary>
+    /// <summary>
+    /// Puts the body down somewhere, as if it had always been there: it enters nothing and is not seen to move.
+    /// </summary>
     public void Place(Vector2 position, float angle)
     {
         MoveTo(position, angle);
@@ -101,7 +103,9 @@ public sealed class Rigidbody(Node node) : Component(node)
         _world?.Invalidate();
     }
 
-    /// <summary>Reports what the body begins to touch on its way to a point, as a step would have. Call it before moving there.</summary>
+    /// <summary>
+    /// Reports what the body begins to touch on its way to a point, as a step would have. Call it before moving there.
+    /// </summary>
     public void ReportPath(Vector2 target) => _world?.ReportPath(this, target - Position);
 
     internal void Move(Vector2 position, float angle, long step)

@@ -21,7 +21,8 @@ public sealed class CurlingEffect() : Component(new Node("Effects"))
     }
 
     /// <summary>Shows the glow of a pull. Every pull is made at the same place, so it stays where it first appeared.</summary>
-    public void PlayStonePull(Vector2 pos) => (_stonePull ??= Node.Add(FieldParticles.StonePull().At(pos.X, pos.Y))).Active = true;
+    public void PlayStonePull(Vector2 pos) =>
+        (_stonePull ??= Node.Add(FieldParticles.StonePull().At(pos.X, pos.Y))).Active = true;
 
     public void StopStonePull() => _stonePull?.Active = false;
 

@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>The sorting orders of the court, from the ice up. The stones' own, in <see cref="Constant"/>, lie between them.</summary>
+/// <summary>
+/// The sorting orders of the court, from the ice up. The stones' own, in <see cref="Constant"/>, lie between them.
+/// </summary>
 public static class FieldOrder
 {
     public const int Ice = -10;

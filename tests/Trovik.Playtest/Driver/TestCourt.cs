@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Trovik.Playtest;
 
-/// <summary>A court on the server's real tables, without a server or a match. It plays as much of the match as a throw needs.</summary>
+/// <summary>
+/// A court on the server's real tables, without a server or a match. It plays as much of the match as a throw needs.
+/// </summary>
 public sealed class TestCourt : Driver
 {
     private CurlingStone? _thrown;
@@ -88,7 +90,7 @@ public sealed class TestCourt : Driver
         var tables = new JsonObject();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "content", "server", "tables")))
         {
-            var rows = JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip });
+            var rows = JsonNode.Parse(File.ReadAllText(file), null, new() { CommentHandling = JsonCommentHandling.Skip });
             tables[Path.GetFileNameWithoutExtension(file)] = rows!.ToJsonString();
         }
 

@@ -12,7 +12,8 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0.8f, 10, -8)]
     [InlineData(0.8f, 95, -76)]
     [InlineData(0, 10, 0)]
-    public void A_thin_wall_stops_the_fastest_body_and_the_duller_of_the_two_sets_the_bounce(float bounciness, float speed, float after)
+    public void A_thin_wall_stops_the_fastest_body_and_the_duller_of_the_two_sets_the_bounce(
+        float bounciness, float speed, float after)
     {
         Add(new BoxCollider(new Node().At(0, 5), new Vector2(10, 0.1f)) { Bounciness = bounciness });
         var ball = Ball(0, 0);

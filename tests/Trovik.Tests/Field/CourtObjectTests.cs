@@ -108,17 +108,27 @@ public sealed class CourtObjectTests
         Assert.Empty(court.Bullets);
     }
 
-    [Theory]
-    [InlineData(-1, true)]
-    [InlineData(0, false)]
-    [InlineData(int.MaxValue, true)]
-    public void A_board_shows_its_own_picture_only_while_no_advert_is_scheduled(long now, bool showsDefault)
+    [Fact]
+    public void A_board_shows_the_running_advert_with_the_lowest_id_where_its_row_puts_it()
     {
-        using var rig = new TestCourt();
-        var board = rig.Court.AdPlaceholders[0];
+        using var server = new TestServer();
+        using var game = new Game(server.Address).SignUp();
+        const string rows = """
+            [{ "id": 9, "ad_id": 1, "area": 1, "scale": 100, "started_at": 0, "finished_at": 300 },
+             { "id": 4, "ad_id": 2, "area": 1, "scale": 150, "offset_x": -250, "offset_y": 50,
+               "started_at": 100, "finished_at": 200 }]
+            """;
+        MasterData.Instance.UpdateFromApiResponse(new() { datatable = new() { values = new() { coat_ad = rows } } });
+        Node Shown(int area, long now)
+        {
+            var board = new CurlingCoatAdPlaceholder(area, new Node("default"));
+            board.InstantiateAd(now);
+            return board.Node.Children.Single(node => node.Active);
+        }
 
-        board.InstantiateAd(now);
-
-        Assert.Equal(showsDefault, board.Node.Children.Single().Active);
+        Assert.Equal(
+            ["coat_ad_1", "coat_ad_2", "coat_ad_1", "default", "default"],
+            new[] { Shown(1, 99), Shown(1, 100), Shown(1, 200), Shown(1, 300), Shown(2, 100) }.Select(node => node.Name));
+        Assert.Equal((new Vector2(-2.5f, 0.5f), 1.5f), (Shown(1, 100).Position, Shown(1, 100).Scale.X));
     }
 }

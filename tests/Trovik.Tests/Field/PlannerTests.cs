@@ -33,6 +33,33 @@ public sealed class PlannerTests
         Assert.True(rig.Court.CurlingHouse.IsCompletelyEnclosingInInnerHouse(stone), $"It stopped at {stone.Position}.");
     }
 
+    [Fact]
+    public void Two_seconds_of_hard_sweeping_lengthen_and_bend_a_throw_by_a_stones_width_or_two()
+    {
+        using var rig = new TestCourt();
+        rig.OnFixedStep = rig.StepPhysics;
+        var gain = MasterData.Instance.Constant.coat_swipe_coefficient * 0.001f;
+        Vector2 Throw(Vector2 sweep)
+        {
+            var stone = rig.Court.CreateStone(new CurlingStoneProperty(1), networkId: 1, isMine: true);
+            rig.Shoot(stone, new Vector2(0, 6.5f));
+            rig.Wait(1);
+            for (var frame = 0; frame < 2 * Constant.DefaultFPS; frame++)
+            {
+                stone.Curve(sweep * (stone.Velocity.Length() * stone.Mass * gain / Time.FixedDelta), 0);
+                rig.Step();
+            }
+
+            rig.Slide();
+            return stone.Position;
+        }
+
+        var plain = Throw(default);
+
+        Assert.InRange((Throw(Vector2.UnitY).Y - plain.Y) / (2 * CourtPlan.StoneRadius), 1, 2);
+        Assert.InRange((Throw(Maths.Direction(35)).X - plain.X) / (2 * CourtPlan.StoneRadius), 1, 2);
+    }
+
     [Theory]
     [MemberData(nameof(Courts))]
     public void On_an_empty_sheet_every_stones_best_throw_ends_in_the_house(int effect, int layout)
@@ -45,7 +72,7 @@ public sealed class PlannerTests
             rig.Plan(stone).ShootStoneWithBestScore();
             rig.Slide();
 
-            Assert.True(Vector2.Distance(stone.Position, CourtPlan.HouseCenter) < CourtPlan.OuterRadius, $"Stone {row.id} missed.");
+            Assert.InRange(Vector2.Distance(stone.Position, CourtPlan.HouseCenter), 0, CourtPlan.OuterRadius);
         }
     }
 
@@ -97,7 +124,8 @@ public sealed class PlannerTests
         for (var turn = 0; turn < 80; turn++)
         {
             var id = turn % 8 + 1;
-            var stone = rig.Court.CreateStone(new CurlingStoneProperty(random.Next(1, 11), random.Next(5)), id, isMine: id % 2 == 0);
+            var property = new CurlingStoneProperty(random.Next(1, 11), random.Next(5));
+            var stone = rig.Court.CreateStone(property, id, isMine: id % 2 == 0);
 
             // When the time runs out the pull counts as it is: in any direction, and far outside the window.
             var (angle, length) = turn % 5 == 0
@@ -155,7 +183,8 @@ public sealed class PlannerTests
     [
         .. rig.Court.AllStones.Values.Select(stone =>
             $"{stone.Position} {stone.CalcAngle()} {stone.Velocity} {stone.Node.Scale} {stone.Mass} {stone.Friction} "
-            + $"{stone.IsInvisible()} {stone.IsSimulationMode} {stone.Node.GetInChildren<CurlingStoneFace>().Single().Animator.State}"),
+            + $"{stone.IsInvisible()} {stone.IsSimulationMode}"),
+        .. rig.All<CurlingStoneFace>().Select(face => face.Animator.State),
         .. rig.Court.StageCoins.Select(coin => $"{coin.ColliderEnabled}"),
         $"{rig.Court.CurlingHouse.PlayerScore}:{rig.Court.CurlingHouse.EnemyScore} {rig.Nodes.Count()}",
     ];

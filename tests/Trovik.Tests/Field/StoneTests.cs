@@ -154,5 +154,6 @@ public sealed class StoneTests
 
     private static CurlingStoneFace FaceOf(CurlingStone stone) => stone.Node.GetInChildren<CurlingStoneFace>().Single();
 
-    private static float DrawnAngle(Node? node) => node == null ? 0 : node.Rotation + node.Pose.Rotation + DrawnAngle(node.Parent);
+    private static float DrawnAngle(Node? node) =>
+        node == null ? 0 : node.Rotation + node.Pose.Rotation + DrawnAngle(node.Parent);
 }

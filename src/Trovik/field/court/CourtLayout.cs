@@ -18,7 +18,9 @@ internal static class CourtLayout
             // A hair of overlap keeps the seams shut.
             Tiles("ice", 1.002f).Sorted(FieldOrder.Ice),
             Art("hack").At(CourtPlan.StoneOrigin.X, CourtPlan.StoneOrigin.Y),
-            new Box { Color = Palette.Sky.Base.WithAlpha(0.18f) }.Sized(2 * CourtPlan.HalfWidth, outLength).At(0, length - outLength / 2),
+            new Box { Color = Palette.Sky.Base.WithAlpha(0.18f) }
+                .Sized(2 * CourtPlan.HalfWidth, outLength)
+                .At(0, length - outLength / 2),
             Art("end_wall").At(0, length + 1),
             Solid(new Node("LeftWall"), sideSize, CourtPlan.Bounciness).At(-side, length / 2),
             Solid(new Node("RightWall"), sideSize, CourtPlan.Bounciness).At(side, length / 2),
@@ -52,8 +54,9 @@ internal static class CourtLayout
     public static BoxCollider Wall()
     {
         var picture = Art("wall");
-        var shadow = new Box { Color = Palette.Ink.WithAlpha(0.22f), Radius = 0.25f }.Sized(picture.Node.Size.X, picture.Node.Size.Y);
-        return Solid(new Node("Wall").Sorted(FieldOrder.Wall).With(shadow.At(0, -0.16f), picture), picture.Node.Size, CourtPlan.Bounciness);
+        var size = picture.Node.Size;
+        var shadow = new Box { Color = Palette.Ink.WithAlpha(0.22f), Radius = 0.25f }.Sized(size.X, size.Y).At(0, -0.16f);
+        return Solid(new Node("Wall").Sorted(FieldOrder.Wall).With(shadow, picture), size, CourtPlan.Bounciness);
     }
 
     /// <summary>A band from the finger to the stone, and beyond the stone chevrons that run up to the head.</summary>

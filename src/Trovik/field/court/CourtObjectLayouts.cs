@@ -20,7 +20,11 @@ internal static class CourtObjectLayouts
     [
         [.. Row(new(0, 20), new(0, 36), 7), .. Row(new(-3.9f, 25), new(-3.9f, 31), 3), .. Row(new(3.9f, 25), new(3.9f, 31), 3)],
         [.. Ring(new(0, 24.5f), 1.8f, 6), .. Ring(new(0, 34.5f), 2.4f, 8)],
-        [.. Row(new(-3.6f, 20), new(-3.6f, 26), 4), .. Row(new(-3.6f, 33.5f), new(0, 37), 4), .. Row(new(1.2f, 35.8f), new(3.6f, 33.5f), 3)],
+        [
+            .. Row(new(-3.6f, 20), new(-3.6f, 26), 4),
+            .. Row(new(-3.6f, 33.5f), new(0, 37), 4),
+            .. Row(new(1.2f, 35.8f), new(3.6f, 33.5f), 3),
+        ],
     ];
 
     // A gap beside a wall is either none or wide enough for a grown stone.
@@ -55,8 +59,9 @@ internal static class CourtObjectLayouts
         [new(-2.6f, 34, 76), new(3.7f, 38.2f, 132), new(-3.7f, 47.8f, -48)],
     ];
 
-    private static IEnumerable<Spot> Row(Vector2 from, Vector2 to, int count) =>
-        Enumerable.Range(0, count).Select(i => Vector2.Lerp(from, to, i / (count - 1f))).Select(point => new Spot(point.X, point.Y));
+    private static IEnumerable<Spot> Row(Vector2 from, Vector2 to, int count) => Enumerable.Range(0, count)
+        .Select(i => Vector2.Lerp(from, to, i / (count - 1f)))
+        .Select(point => new Spot(point.X, point.Y));
 
     private static IEnumerable<Spot> Ring(Vector2 center, float radius, int count) => Enumerable.Range(0, count)
         .Select(i => center + Maths.Direction(90 + 360f * i / count) * radius)

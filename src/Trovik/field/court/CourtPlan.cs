@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>The court's dimensions, in world units. The computer's table of pulls and the stones' weights are tuned to them.</summary>
+/// <summary>
+/// The court's dimensions, in world units. The computer's table of pulls and the stones' weights are tuned to them.
+/// </summary>
 public static class CourtPlan
 {
     public const float StoneRadius = 0.8f;

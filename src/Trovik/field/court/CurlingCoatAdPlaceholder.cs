@@ -1,7 +1,8 @@
 namespace Trovik;
 
 /// <summary>A place on the court that shows the advert scheduled for its area, or else a picture of its own.</summary>
-public sealed class CurlingCoatAdPlaceholder(int areaId, IElement defaultView) : Component(new Node($"Board{areaId}").With(defaultView))
+public sealed class CurlingCoatAdPlaceholder(int areaId, IElement defaultView)
+    : Component(new Node($"Board{areaId}").With(defaultView))
 {
     public void InstantiateAd(long unixTimeNow)
     {

@@ -8,7 +8,8 @@ public abstract class CurlingCoatEffectPanel : Component
     private readonly CurlingEffect _effect;
     private readonly Color _color;
 
-    protected CurlingCoatEffectPanel(string sprite, Color color, CurlingEffect effect) : base(new Node("Panel").Sorted(FieldOrder.Panel))
+    protected CurlingCoatEffectPanel(string sprite, Color color, CurlingEffect effect)
+        : base(new Node("Panel").Sorted(FieldOrder.Panel))
     {
         (_effect, _color) = (effect, color);
         Collider = new BoxCollider(Node, new Vector2(Side)) { IsTrigger = true, Layer = Constant.Layer.CurlingPanel };

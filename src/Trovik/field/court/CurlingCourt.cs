@@ -20,8 +20,8 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
         scene.Physics.IgnoreLayers(Constant.Layer.CurlingHiddenBall, Constant.Layer.CurlingBall);
         scene.Physics.IgnoreLayers(Constant.Layer.CurlingHiddenBall, Constant.Layer.CurlingHiddenBall);
         Sheet = new CurlingSheet(scene.Camera, CourtPlan.Content) { DesiredMaxZoomSize = CourtPlan.CameraSize };
-        Sheet.With(CourtLayout.Rink(), _roughIce.Hidden(), _slickIce.Hidden(), CurlingHouse, CourtLayout.Limit(Event), StoneOrigin, Arrow)
-            .With([.. AdPlaceholders]);
+        Sheet.With(CourtLayout.Rink(), _roughIce.Hidden(), _slickIce.Hidden(), CurlingHouse, CourtLayout.Limit(Event));
+        Sheet.With([StoneOrigin, Arrow, .. AdPlaceholders]);
         scene.World.Add(this.With(Sheet, Effect));
     }
 
@@ -80,11 +80,11 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
     public void ActivateSpeedupPanel(float speed) =>
         InstantiateCoatEffect(CourtObjectLayouts.SpeedPanels, () => new CurlingSpeedUpPanel(Effect) { Speed = speed });
 
-    public void ActivateTransparentPanel(float duration) => _coatEffectPanels.AddRange(
-        InstantiateCoatEffect(CourtObjectLayouts.TransparentPanels, () => new CurlingTransparentPanel(Effect) { Duration = duration }));
+    public void ActivateTransparentPanel(float duration) => _coatEffectPanels.AddRange(InstantiateCoatEffect(
+        CourtObjectLayouts.TransparentPanels, () => new CurlingTransparentPanel(Effect) { Duration = duration }));
 
-    public void ActivateShotPanel() =>
-        _coatEffectPanels.AddRange(InstantiateCoatEffect(CourtObjectLayouts.ShotPanels, () => new CurlingShotPanel(Event, Effect)));
+    public void ActivateShotPanel() => _coatEffectPanels.AddRange(InstantiateCoatEffect(
+        CourtObjectLayouts.ShotPanels, () => new CurlingShotPanel(Event, Effect)));
 
     /// <summary>To be called after every physics step, with its length.</summary>
     public void UpdatePanel(float delta)
@@ -140,7 +140,8 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
 
     private void PlaceCoins(CourtObjectLayouts.Spot[][] candidates)
     {
-        var layout = Sheet.Node.Add(new CurlingStageCoin(Arrange(candidates, () => new CurlingCoin(Event, Effect)), _coins.Count + 1));
+        var coins = Arrange(candidates, () => new CurlingCoin(Event, Effect));
+        var layout = Sheet.Node.Add(new CurlingStageCoin(coins, firstId: _coins.Count + 1));
         foreach (var coin in layout.Coins)
         {
             _coins.Add(coin);

@@ -29,7 +29,8 @@ public sealed class CurlingSimulator
     private readonly List<CurlingCoin> _stageCoins = [];
     private List<SimulationScore> _resultScores = [];
 
-    public CurlingSimulator(ISimulationField field, CurlingStone targetStone) => (_field, _simulationStone) = (field, targetStone);
+    public CurlingSimulator(ISimulationField field, CurlingStone targetStone) =>
+        (_field, _simulationStone) = (field, targetStone);
 
     /// <summary>The points that the computer may pull to.</summary>
     public static IReadOnlyList<Vector2> VirtualInputPositions { get; } =

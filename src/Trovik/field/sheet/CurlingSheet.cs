@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>The match's camera and touch area. It follows the stone in play and passes drags on, whether or not they count.</summary>
+/// <summary>
+/// The match's camera and touch area. It follows the stone in play and passes drags on, whether or not they count.
+/// </summary>
 public sealed class CurlingSheet : PanZoomCamera, IDragHandler
 {
     private Node? _followTarget;

@@ -94,6 +94,7 @@ public sealed class PanZoomBackground(Node node, Camera camera, Rect content) : 
     {
         var initial = Camera.OrthographicSize;
         _backZoomRoutine?.Stop();
-        _backZoomRoutine = this.Tween(BounceBackTime, t => Zoom(centerInScreen, float.Lerp(initial, MinZoomSize, t)), Easing.Bounce.Out);
+        _backZoomRoutine = this.Tween(
+            BounceBackTime, t => Zoom(centerInScreen, float.Lerp(initial, MinZoomSize, t)), Easing.Bounce.Out);
     }
 }

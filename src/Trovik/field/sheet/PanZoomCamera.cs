@@ -79,7 +79,8 @@ public abstract class PanZoomCamera(Node node, Camera camera, Rect content) : Co
     public void StartZooming(float targetZoom, Vector2 zoomCenter, float duration, Action? onCompleted = null) =>
         StartZooming(camera.OrthographicSize, targetZoom, zoomCenter, duration, onCompleted);
 
-    public void StartZoomingToWorld(float initialZoom, float targetZoom, Vector2 worldPos, float duration, Action? onCompleted = null) =>
+    public void StartZoomingToWorld(
+        float initialZoom, float targetZoom, Vector2 worldPos, float duration, Action? onCompleted = null) =>
         StartZooming(initialZoom, targetZoom, camera.WorldToScreen(worldPos), duration, onCompleted);
 
     public void StartZoomingToWorld(float targetZoom, Vector2 worldPos, float duration, Action? onCompleted = null) =>

@@ -21,8 +21,8 @@ public sealed partial class CurlingStone
             GetCurlingStoneFromCollider(hit.Collider)?.ApplyPenetrationForce(Position);
     }
 
-    private void ApplyPenetrationForce(Vector2 center) =>
-        Rigidbody.AddImpulse((Position - center).Normalized() * (0.001f * MasterData.Instance.Constant.penetration_penalty_force));
+    private void ApplyPenetrationForce(Vector2 center) => Rigidbody.AddImpulse(
+        (Position - center).Normalized() * (0.001f * MasterData.Instance.Constant.penetration_penalty_force));
 
     private void OnCollideInternal(Hit hit)
     {

@@ -176,7 +176,8 @@ public sealed partial class CurlingStone : Component
             SetFrozen(false);
     }
 
-    public bool ContainsPoint(Vector2 worldPoint) => _base != null && Vector2.DistanceSquared(worldPoint, Position) <= Radius * Radius;
+    public bool ContainsPoint(Vector2 worldPoint) =>
+        _base != null && Vector2.DistanceSquared(worldPoint, Position) <= Radius * Radius;
 
     /// <summary>How far the stone reaches from its centre, decoration included.</summary>
     public float CalcBoundsRadius() => MathF.Max(Radius, _deco == null ? 0 : MathF.Abs(_deco.Node.Position.Y) + _deco.Height / 2);

@@ -10,7 +10,9 @@ internal sealed class CurlingStoneLook : Component
     private const float RightingRate = 2.2f;
 
     private readonly Rigidbody _body;
-    private readonly Trail _track = new(new Node("Track")) { Lifetime = 1.8f, Softness = 0.35f, Color = Color.White.WithAlpha(0.8f) };
+    private readonly Trail _track =
+        new(new Node("Track")) { Lifetime = 1.8f, Softness = 0.35f, Color = Color.White.WithAlpha(0.8f) };
+
     private readonly Trail _streak = new(new Node("Streak")) { Lifetime = 1.2f, Softness = 1 };
     private readonly Image _shadow = Image.InWorld(Resources.Sprite("Court/shadow"));
     private readonly Image _ring = Image.InWorld(Resources.Sprite("Court/ring_enemy"));

@@ -14,13 +14,14 @@ public sealed class Sprite
     private const float Slack = 0.2f;
 
     private readonly Lazy<SKPicture?> _picture;
-    private readonly List<(float Scale, SKImage Image)> _rasters = [];
-    private readonly SKImage? _bitmap;
+    private readonly List<(float Scale, SpritePixels Pixels)> _rasters = [];
+    private readonly SpritePixels? _bitmap;
     private float _pixelScale;
 
     private Sprite(string name, Vector2 size, Func<SKPicture?> parse, SKImage? bitmap = null)
     {
-        (Name, Size, _bitmap) = (name, size, bitmap);
+        (Name, Size) = (name, size);
+        _bitmap = bitmap == null ? null : new SpritePixels(bitmap, bitmap.Info.Rect);
         _picture = new Lazy<SKPicture?>(parse);
     }
 
@@ -69,7 +70,7 @@ public sealed class Sprite
     {
         var surface = Surface.Raster((int)Size.X, (int)Size.Y);
         if (Raster(zoom: 1, pixelScale: 1) is { } pixels)
-            surface.Skia.Canvas.DrawImage(pixels, 0, 0, Painter.Smooth);
+            surface.Skia.Canvas.DrawImage(pixels.Image, 0, 0, Painter.Smooth);
         return surface;
     }
 
@@ -80,12 +81,12 @@ public sealed class Sprite
     /// <summary>Frees the rasters; drawing the sprite again makes new ones.</summary>
     internal void ReleasePixels()
     {
-        _rasters.ForEach(static raster => raster.Image.Dispose());
+        _rasters.ForEach(static raster => raster.Pixels.Image.Dispose());
         _rasters.Clear();
     }
 
     /// <summary>The pixels to draw with, when a unit of the sprite covers <paramref name="zoom"/> screen units.</summary>
-    internal SKImage? Raster(float zoom, float pixelScale)
+    internal SpritePixels? Raster(float zoom, float pixelScale)
     {
         if (_bitmap != null || _picture.Value is not { } picture)
             return _bitmap;
@@ -100,15 +101,15 @@ public sealed class Sprite
         foreach (var raster in _rasters)
         {
             if (raster.Scale == scale)
-                return raster.Image;
+                return raster.Pixels;
         }
 
         var info = new SKImageInfo((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         surface.Canvas.DrawPicture(picture);
-        _rasters.Add((scale, surface.Snapshot()));
-        return _rasters[^1].Image;
+        _rasters.Add((scale, SpritePixels.Of(surface)));
+        return _rasters[^1].Pixels;
     }
 
     private static SKPicture? Parse(byte[] svg)

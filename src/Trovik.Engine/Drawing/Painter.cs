@@ -76,12 +76,16 @@ internal sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
-        if (Raster(sprite, MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)) is { } image)
-            Canvas.DrawImage(image, ToSkia(area), Smooth, Tint(color));
+        var stretch = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        if (stretch <= 0 || sprite.Raster(stretch * Zoom, PixelScale) is not var (image, ink))
+            return;
+        var (x, y) = (area.Width / image.Width, area.Height / image.Height);
+        var target = SKRect.Create(area.Min.X + ink.Left * x, ink.Top * y - area.Max.Y, ink.Width * x, ink.Height * y);
+        Canvas.DrawImage(image, ink, target, Smooth, Tint(color));
     }
 
     /// <summary>The pixels for drawing a sprite at <paramref name="stretch"/> times its size in the node's space.</summary>
-    public SKImage? Raster(Sprite sprite, float stretch) => stretch > 0 ? sprite.Raster(stretch * Zoom, PixelScale) : null;
+    public SKImage? Raster(Sprite sprite, float stretch) => stretch > 0 ? sprite.Raster(stretch * Zoom, PixelScale)?.Image : null;
 
     /// <summary>Nudges a picture onto whole pixels when it is drawn upright at just the scale it was made for.</summary>
     public SKRect SnapToPixels(SKRect area, float madeAtScale)

@@ -1,0 +1,172 @@
+namespace Trovik;
+
+// The stones, the physics of a throw, and the bookkeeping between two turns.
+public sealed partial class CurlingPresenter
+{
+    private const float CameraGlideSec = 1;
+
+    private readonly List<(CurlingStone Stone, Vector2 Position, float Angle)> _beforeStep = [];
+    private CurlingLog _playerLog = new();
+    private bool _enableSimulation;
+
+    /// <summary>The pause between the end of a throw and the next stone.</summary>
+    public static float TurnChangeDelay => 2;
+
+    /// <summary>Every stone of the match by network id, which is its number in the order of throws. None is ever removed.</summary>
+    public IReadOnlyDictionary<int, CurlingStone> AllStones => _court.AllStones;
+
+    /// <summary>The player's newest stone, until the opponent brings one.</summary>
+    public CurlingStone? CurrentStone { get; private set; }
+
+    public CurlingStone? CurrentEnemyStone { get; private set; }
+
+    public int PlayerAttackedCount { get; private set; }
+
+    public int EnemyAttackedCount { get; private set; }
+
+    public int RemainShotCount => Rules.max_stone_shot - PlayerAttackedCount;
+
+    public bool IsFinished => PlayerAttackedCount >= Rules.max_stone_shot && EnemyAttackedCount >= Rules.max_stone_shot;
+
+    /// <summary>Simulated time since the player's throw began.</summary>
+    public float ElapsedSecFromTurnStart { get; private set; }
+
+    public bool IsAllStonesStopped => AllStones.Values.All(stone => stone.IsStopped);
+
+    public void CreateNextStone() => OnCreateNextStone();
+
+    public void OnCreateNextStone()
+    {
+        var stone = CreateStone(PlayerProperty, AllStones.Count + 1, isMine: true);
+        CurlingSheet.StoneIndicator.AddStone(stone);
+        CallEnemy(nameof(OnRemoteCreateStone), stone.NetworkId, Rooms.LocalPlayer);
+    }
+
+    public CurlingStone CreateNextCpuStone() => CreateStone(EnemyProperty, AllStones.Count + 1, isMine: false);
+
+    public void ShootPlayerStone(Vector2 force, float torque)
+    {
+        if (CurrentStone is { } stone)
+            OnAddForceToStone(stone, force, torque);
+    }
+
+    /// <summary>From now on every fixed step moves the stones and logs them.</summary>
+    public void StartSimulation()
+    {
+        (_enableSimulation, ElapsedSecFromTurnStart) = (true, 0);
+        foreach (var stone in AllStones.Values)
+            stone.ResetVelocity();
+        (_playerLog, EnemyStoneLog) = (new CurlingLog(), null);
+    }
+
+    public void StopSimulation()
+    {
+        SendPlayerLogIfNeeded(force: true);
+        (_enableSimulation, ElapsedSecFromTurnStart) = (false, 0);
+    }
+
+    /// <summary>One step of a throw that nobody else watches, and that therefore needs no log.</summary>
+    public void StepWithoutLog()
+    {
+        _scene.Physics.Step(Time.FixedDelta);
+        UpdatePanel(Time.FixedDelta);
+        UpdateMinimapStones();
+    }
+
+    public void UpdateStoneTransform(CurlingStone stone, Vector2 position, float angle)
+    {
+        stone.UpdateTransform(position, angle, checkCollision: true);
+        Minimap.UpdateStone(stone.NetworkId, position);
+    }
+
+    public void UpdateMinimapStones()
+    {
+        foreach (var (id, stone) in AllStones)
+            Minimap.UpdateStone(id, stone.Position);
+    }
+
+    public void FinishPlayerAttack() => PlayerAttackedCount++;
+
+    public void ChangeTurn() => OnSendChangeTurn();
+
+    public void OnSendChangeTurn()
+    {
+        InvokePanelForTurnFinish();
+        Sound.PlayTurnChangeSE();
+        State?.OnTurnChanged();
+        UpdateHouseEffect();
+        CallEnemy(nameof(OnRemoteChangeTurn));
+    }
+
+    public void FinishEnemyAttack()
+    {
+        EnemyAttackedCount++;
+        _enemyThrow = EnemyThrow.None;
+        FinishSkill();
+        InvokePanelForTurnFinish();
+        Sound.PlayTurnChangeSE();
+        UpdateHouseEffect();
+    }
+
+    public void FinishCpuTurn()
+    {
+        State?.OnTurnChanged();
+        FinishEnemyAttack();
+    }
+
+    private CurlingStone CreateStone(CurlingStoneProperty property, int networkId, bool isMine)
+    {
+        var stone = _court.CreateStone(property, networkId, isMine);
+        (CurrentStone, CurrentEnemyStone) = (isMine ? stone : null, isMine ? null : stone);
+        CurlingSheet.UpdateTarget(stone, CameraGlideSec);
+        Minimap.AddStone(networkId, stone.Position, isMine);
+        return stone;
+    }
+
+    private void OnAddForceToStone(CurlingStone stone, Vector2 force, float torque)
+    {
+        CallEnemy(nameof(OnRemoteAddForce), stone.NetworkId, force, torque);
+        stone.Shoot(force, torque);
+    }
+
+    private void UpdateSimulation()
+    {
+        _beforeStep.Clear();
+        foreach (var stone in AllStones.Values)
+            _beforeStep.Add((stone, stone.Position, stone.CalcAngle()));
+        _scene.Physics.Step(Time.FixedDelta);
+        ElapsedSecFromTurnStart += Time.FixedDelta;
+
+        var hasMoved = false;
+        foreach (var (stone, before, angleBefore) in _beforeStep)
+        {
+            var (position, angle) = (stone.Position, stone.CalcAngle());
+            if (Maths.Approximately(position.X, before.X) && Maths.Approximately(position.Y, before.Y)
+                && Maths.Approximately(angle, angleBefore))
+                continue;
+            if (!hasMoved)
+                _playerLog.AddFrame(ElapsedSecFromTurnStart);
+            hasMoved = true;
+            _playerLog.AddStone(stone.NetworkId, position, angle);
+            Minimap.UpdateStone(stone.NetworkId, position);
+        }
+
+        SendPlayerLogIfNeeded(force: !hasMoved);
+    }
+
+    private void UpdateHouseEffect()
+    {
+        foreach (var (id, stone) in AllStones)
+        {
+            var freezes = stone.EnableToApplyHouseEffect && CurlingHouse.IsCompletelyEnclosingInInnerHouse(stone);
+            if (freezes)
+                stone.ApplyHouseEffect();
+            else
+                stone.RemoveHouseEffect();
+            Minimap.UpdateHouseEffect(id, freezes);
+        }
+
+        var frozenOnce = AllStones.Values.Count(stone => stone.IsMine && stone.StopInsideHouseCount > 0);
+        AchievedMission.Update(CurlingMissionType.StopInsideHouse, frozenOnce);
+    }
+}

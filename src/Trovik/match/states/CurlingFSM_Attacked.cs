@@ -1,0 +1,74 @@
+namespace Trovik;
+
+/// <summary>
+/// Plays the other player's throw back from its log, a frame a step. No physics runs here: the stones are placed, and meet
+/// what lies on their way.
+/// </summary>
+public sealed class CurlingFSM_Attacked(CurlingPresenter presenter) : EnemyTurnState(presenter, mascotDelay: 0.5f)
+{
+    private const float MaxWaitSec = 5;
+
+    private int _logIndex;
+    private float _elapsedSec;
+
+    private IReadOnlyList<CurlingLog.Frame> Frames => Presenter.EnemyStoneLog?.Frames ?? [];
+
+    private bool HasFrameToPlay => _logIndex < Frames.Count
+        && (_logIndex > 0 || Frames[^1].Time >= CurlingPresenter.AttackerSyncDelay || Presenter.IsEnemyThrowOver);
+
+    public override void OnFinished()
+    {
+        base.OnFinished();
+        if (Frames is [.., var last])
+            ApplyFrame(last);
+    }
+
+    public override void OnFixedUpdated()
+    {
+        if (Presenter.IsInSkillCutin)
+            return;
+        if (HasFrameToPlay)
+            PlayNextFrame();
+        else if (!Presenter.IsEnemyThrowOver)
+            CheckError();
+
+        // A stone may go on growing after it has stopped, and must end as large as on the thrower's device.
+        else if (!Presenter.IsSkillInvoking)
+            FinishTurn();
+    }
+
+    public override void OnFinishSkillCutin()
+    {
+        if (Presenter.CurrentEnemyStone is { } stone)
+            Presenter.StartSkill(CurlingSkill.Create(Presenter, stone), isPlayerSkill: false);
+    }
+
+    private void PlayNextFrame()
+    {
+        _elapsedSec = 0;
+        Presenter.UpdatePanel(Time.FixedDelta);
+        ApplyFrame(Frames[_logIndex]);
+        if (_logIndex++ == Presenter.EnemyStoneLog?.SkillFrameIndex && Presenter.CurrentEnemyStone is { } stone)
+            Presenter.StartSkillCutin(stone);
+    }
+
+    private void ApplyFrame(CurlingLog.Frame frame)
+    {
+        foreach (var (viewId, pos, angle) in frame.Stones)
+        {
+            if (!Presenter.AllStones.TryGetValue(viewId, out var stone))
+                continue;
+
+            // Faces and sparks go by the speed.
+            stone.Velocity = (pos - stone.Position) / Time.FixedDelta;
+            Presenter.UpdateStoneTransform(stone, pos, angle);
+        }
+    }
+
+    private void CheckError()
+    {
+        _elapsedSec += Time.FixedDelta;
+        if (_elapsedSec > MaxWaitSec && !Presenter.IsReadyToPlay)
+            GotoErrorAndFinish();
+    }
+}

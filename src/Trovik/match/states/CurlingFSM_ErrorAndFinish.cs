@@ -1,0 +1,33 @@
+namespace Trovik;
+
+/// <summary>The match cannot go on. If only the opponent is gone the player wins it; otherwise they go home.</summary>
+public sealed class CurlingFSM_ErrorAndFinish(CurlingPresenter presenter) : CurlingFSM(presenter)
+{
+    public override void OnStarted() => OpenErrorPopupAndSendFinishApi();
+
+    public override bool IsEnableSendStamp() => false;
+
+    private void OpenErrorPopupAndSendFinishApi()
+    {
+        if (HasOwnTrouble)
+            Presenter.OpenMessageWithLocalizedKey("", "cu_error_player_disconnected", GotoHome);
+        else if (IsEnemyGone)
+            Presenter.OpenMessageWithLocalizedKey("", "cu_error_and_win", () => StartRequest(SendFinishApiForEnemyDisconecttion()));
+        else
+            Presenter.OpenMessageWithLocalizedKey("", "cu_error_unknown", GotoHome);
+        Presenter.Disconnect();
+    }
+
+    // The server judges only sheets, so the win is reported as one: a single own stone on the inner ring.
+    private IEnumerator SendFinishApiForEnemyDisconecttion()
+    {
+        using var connecting = new ConnectingScope();
+        using var request = CreateFinishRequest(
+            [new Definition.ResultStone { user_id = UserData.Instance.ID, distance = Presenter.CurlingHouse.ScaledInnerRadius }]);
+        yield return request.Send();
+        if (request.TryRead(out ApiResponseSchema.FinishCurlingApi? response))
+            Presenter.OpenResult(response);
+        else
+            Presenter.OpenApiErrorPopup(request, GotoHome);
+    }
+}

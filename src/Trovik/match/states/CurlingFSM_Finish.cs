@@ -1,0 +1,79 @@
+using System.Net;
+
+namespace Trovik;
+
+/// <summary>Looks at the house and reports where the stones lie. The server says who won, and the stones show it.</summary>
+public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(presenter)
+{
+    private const float GlideSec = 1;
+    private const float WaitSec = 3;
+    private const int Win = 1;
+    private const int Draw = 3;
+
+    public override void OnStarted()
+    {
+        var sheet = Presenter.CurlingSheet;
+        sheet.StopAllRoutines();
+        sheet.ResetTarget();
+        sheet.StartCentering(Presenter.CurlingHouse.HouseCenter, GlideSec, () =>
+        {
+            Presenter.Sound.PlayGameFinishSE();
+            StartRequest(SendFinishApi());
+        });
+    }
+
+    private static void CountMatch(bool isWin)
+    {
+        var user = UserData.Instance;
+        if (isWin)
+        {
+            user.CountWin();
+            ExternalSdk.Tracking.TrackWinCount(user.TotalWinCount);
+        }
+
+        user.CountBattle();
+        user.Save();
+    }
+
+    private IEnumerator SendFinishApi()
+    {
+        var stones = Presenter.CurlingHouse.CalcStoneDistanceFromHouseCenter(Presenter.AllStones).Select(entry =>
+            new Definition.ResultStone
+            {
+                user_id = entry.stone.IsMine ? UserData.Instance.ID : Presenter.EnemyUserId,
+                distance = entry.distance,
+            });
+        using var connecting = new ConnectingScope();
+        using var request = CreateFinishRequest(stones);
+        yield return request.Send();
+        if (!request.TryRead(out ApiResponseSchema.FinishCurlingApi? response))
+        {
+            var statusCode = request.StatusCode;
+            Presenter.OpenApiErrorPopup(request, () => OnFinishApiError(statusCode));
+            yield break;
+        }
+
+        ApplyResultFace(response.result_type_id);
+        CountMatch(response.result_type_id == Win);
+        Presenter.Delay(WaitSec, () => Presenter.ChangeState(new CurlingFSM_Result(Presenter, response)));
+    }
+
+    // A refusal is final. Anything else may be tried again, since the server pays a match only once.
+    private void OnFinishApiError(int statusCode)
+    {
+        if (statusCode >= (int)HttpStatusCode.BadRequest)
+            GotoHome();
+        else
+            Presenter.OpenConfirmWithLocalizedKey("", "cu_error_retry", () => StartRequest(SendFinishApi()), GotoHome);
+    }
+
+    private void ApplyResultFace(int resultType)
+    {
+        if (resultType == Draw)
+            return;
+        var isWin = resultType == Win;
+        foreach (var stone in Presenter.AllStones.Values)
+            stone.ChangeFace(stone.IsMine == isWin ? StoneFaceType.Happy : StoneFaceType.Sad, loop: true, playVoice: false);
+        Voice.PlayResult(isWin);
+    }
+}

@@ -1,0 +1,273 @@
+using System.Globalization;
+using Trovik.Rooms;
+
+namespace Trovik;
+
+/// <summary>
+/// Finds an opponent behind the start window: a stranger of about the same score, a friend by room number, or the computer
+/// when nobody comes. Then it tells the game server that the match begins.
+/// </summary>
+public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPrivateMatch) : CurlingFSM(presenter)
+{
+    public const string LobbyName = "wqd-lobby";
+
+    private const float DelayAfterMatching = 6;
+    private const float TutorialWaitSec = 1;
+    private const float ErrorDelay = 1.5f;
+    private const int SecondSwipeSoundCharacter = 15;
+
+    private readonly string? _privateRoomId;
+    private CurlingStart? _startWindow;
+    private CommonPopup? _errorPopup;
+    private Routine? _cpuScheduler;
+    private MatchTryMode _matchMode;
+    private bool _isMatched;
+    private bool _hasFailed;
+
+    /// <summary>For the guest of a private room.</summary>
+    public CurlingFSM_Matching(CurlingPresenter presenter, string privateRoomId) : this(presenter, isPrivateMatch: true) =>
+        _privateRoomId = privateRoomId;
+
+    private enum MatchTryMode
+    {
+        FirstTry,
+        SecondaryTry,
+        FinalTry,
+    }
+
+    private static ConstantData Rules => MasterData.Instance.Constant;
+
+    private static UserData User => UserData.Instance;
+
+    private static string OwnRoomNumber => User.ID.ToString(CultureInfo.InvariantCulture);
+
+    private RoomClient Rooms => Presenter.Rooms;
+
+    public override void OnStarted()
+    {
+        var stoneId = Presenter.PlayerProperty.StoneId;
+        Voice.Load(stoneId, isPlayer: true);
+        Presenter.Sound.UseSwipeSE2 = MasterData.Instance.Stone.ByID(stoneId)?.chara_id == SecondSwipeSoundCharacter;
+        OpenStartWindow();
+        Presenter.SetEnableBackgroundBlur(true);
+        if (Presenter.IsTutorial)
+            return;
+        if (Presenter.IsConnecting)
+            StartMatching();
+        else
+            Presenter.Connect();
+    }
+
+    public override void OnFinished()
+    {
+        _startWindow = null;
+        _cpuScheduler?.Stop();
+    }
+
+    public override void OnStampReceived(int stampId) => _startWindow?.StampView.UpdateEnemyStamp(stampId);
+
+    public override void OnServerConnected() => StartMatching();
+
+    public override void OnServiceDisconnected() => OpenError();
+
+    public override void OnRoomJoined() => CheckMatched();
+
+    public override void OnOtherPlayerJoined(RoomPlayer player) => CheckMatched();
+
+    public override void OnRoomCreateFailed(RoomError code, string message) => OpenError();
+
+    public override void OnRoomJoinFailed(RoomError code, string message)
+    {
+        if (_privateRoomId == null)
+            OpenError();
+        else
+            _errorPopup = Presenter.OpenConfirmWithLocalizedKey("", "cu_error_join_private_room", RetryJoin, GotoHome);
+    }
+
+    public override void OnRandomJoinFailed(RoomError code, string message)
+    {
+        if (Presenter.IsCpuMode)
+            return;
+        if (_matchMode < MatchTryMode.FinalTry)
+        {
+            _matchMode++;
+            StartMatching();
+        }
+        else if (!CreateRandomRoom())
+        {
+            OpenError();
+        }
+    }
+
+    private static string ScoreFilter(int tolerance)
+    {
+        const string column = CurlingRoomProperty.KeyRankingPoint;
+        return FormattableString.Invariant($"{column} > {User.GameScore - tolerance} AND {column} < {User.GameScore + tolerance}");
+    }
+
+    private void OpenStartWindow()
+    {
+        var window = _startWindow = CurlingPresenter.OpenStartWindow();
+        if (Presenter.IsTutorial)
+        {
+            window.HideBackButton();
+            window.OnPostShow += ScheduleStartCpuMode;
+        }
+        else
+        {
+            window.OnGotoHome = OnCancelMatching;
+        }
+
+        if (isPrivateMatch && _privateRoomId == null)
+        {
+            window.UpdatePrivateRoomId(OwnRoomNumber);
+            window.HideHint();
+        }
+
+        if (!isPrivateMatch && User.Stamina.CalcCurrentStamina((int)DateUtil.ServerUnixTime()) >= 1)
+            window.ShowStaminaIcon();
+        var player = Presenter.PlayerProperty;
+        window.UpdatePlayer(User.PlayerName.Value, player.Rank, player.WinCount);
+        window.UpdatePlayerIcon(player);
+        window.Show();
+    }
+
+    private void StartMatching()
+    {
+        if (!(isPrivateMatch ? StartPrivateMatch() : StartRandomMatch()))
+            OpenError();
+    }
+
+    private void RetryJoin()
+    {
+        _errorPopup = null;
+        StartMatching();
+    }
+
+    private bool StartPrivateMatch() => _privateRoomId != null
+        ? Rooms.JoinRoom(_privateRoomId)
+        : Rooms.CreateRoom(OwnRoomNumber, new RoomOptions { IsVisible = false, Properties = Presenter.RoomProperty.ToProperty() });
+
+    private bool StartRandomMatch() => JoinRandomRoom() || CreateRandomRoom();
+
+    private bool JoinRandomRoom() => _matchMode switch
+    {
+        MatchTryMode.FirstTry => Rooms.JoinRandomRoom(LobbyName, ScoreFilter(Rules.first_match_tolerance), JoinOrder.Random),
+        MatchTryMode.SecondaryTry => Rooms.JoinRandomRoom(LobbyName, ScoreFilter(Rules.second_match_tolerance), JoinOrder.Random),
+        _ => Rooms.JoinRandomRoom(LobbyName, "", JoinOrder.FillFirst),
+    };
+
+    private bool CreateRandomRoom()
+    {
+        var options = new RoomOptions
+        {
+            Lobby = LobbyName,
+            Properties = Presenter.RoomProperty.ToProperty(),
+            LobbyProperties = [CurlingRoomProperty.KeyRankingPoint],
+        };
+        if (!Rooms.CreateRoom(null, options))
+            return false;
+        ScheduleStartCpuMode();
+        return true;
+    }
+
+    private void ScheduleStartCpuMode() =>
+        _cpuScheduler ??= Presenter.DelayUnscaled(Presenter.IsTutorial ? TutorialWaitSec : Rules.max_matching_msec * 0.001, StartCpuMode);
+
+    private void StartCpuMode()
+    {
+        if (_isMatched || _hasFailed)
+            return;
+        Presenter.StartCpuMode();
+        OnMatched();
+    }
+
+    private void CheckMatched()
+    {
+        if (_isMatched || !Presenter.IsReadyToPlay)
+            return;
+        Rooms.CloseAndHideRoom();
+        OnMatched();
+    }
+
+    private void OnMatched()
+    {
+        _isMatched = true;
+        _startWindow?.OnGotoHome = null;
+        Presenter.FixTerms();
+        UpdateEnemy();
+        StartRequest(SendStartApi());
+    }
+
+    private void UpdateEnemy()
+    {
+        var (player, enemy) = (Presenter.PlayerProperty, Presenter.EnemyProperty);
+        _startWindow?.UpdateEnemy(Presenter.EnemyUserName, enemy.Rank, enemy.WinCount);
+        _startWindow?.UpdateEnemyIcon(enemy);
+        _startWindow?.PlayEnemyDiscovered();
+        Presenter.CreateStageCoin();
+        View.UpdateName(User.PlayerName.Value, Presenter.EnemyUserName);
+        View.UpdateBufIcon(player.HasSkillBonus, player.HasStaminaBonus, enemy.HasSkillBonus, enemy.HasStaminaBonus);
+        Voice.Load(enemy.StoneId, isPlayer: false);
+        Presenter.Sound.PlayStartJingle();
+        Presenter.DelayUnscaled(1, () => Voice.PlayStart(isPlayer: true));
+        Presenter.DelayUnscaled(2, () => Voice.PlayStart(isPlayer: false));
+    }
+
+    private IEnumerator SendStartApi()
+    {
+        using var connecting = new ConnectingScope();
+        using var request = ApiRequest.Create(
+            isPrivateMatch ? ApiType.StartPrivateCurling : ApiType.StartCurling,
+            new ApiRequestSchema.StartCurlingApi { user_id = Presenter.EnemyUserId, room_id = Presenter.RoomProperty.UUID });
+        yield return request.Send();
+        if (_hasFailed)
+            yield break;
+        if (request.IsOk)
+        {
+            Presenter.DelayUnscaled(DelayAfterMatching, CloseStartWindow);
+            yield break;
+        }
+
+        _hasFailed = true;
+        Presenter.Disconnect();
+        yield return Wait.Seconds(ErrorDelay);
+
+        // The title signs in afresh.
+        Presenter.OpenApiErrorPopup(request, () => GlobalCanvas.Transition(SceneName.Title));
+    }
+
+    private void CloseStartWindow()
+    {
+        if (!Presenter.IsReadyToPlay)
+        {
+            OpenError();
+            return;
+        }
+
+        _startWindow?.OnPoppedFromStack += GoNext;
+        _startWindow?.Hide();
+    }
+
+    private void GoNext()
+    {
+        if (!_hasFailed)
+            Presenter.ChangeState(new CurlingFSM_CharacterRoulette(Presenter));
+    }
+
+    private void OnCancelMatching()
+    {
+        _startWindow?.OnGotoHome = null;
+        _startWindow?.HideBackButton();
+        Presenter.ChangeState(new CurlingFSM_CancelMatching(Presenter));
+    }
+
+    // Once the computer has stepped in, what becomes of the connection no longer matters.
+    private void OpenError()
+    {
+        if (Presenter.IsCpuMode || _hasFailed || _errorPopup != null)
+            return;
+        _hasFailed = true;
+        _errorPopup = OpenErrorPopupAndTransitionToHome();
+    }
+}

@@ -207,6 +207,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
         _startWindow?.PlayEnemyDiscovered();
         Presenter.CreateStageCoin();
         View.UpdateName(User.PlayerName.Value, Presenter.EnemyUserName);
+        View.UpdateStoneIcon(player, enemy);
         View.UpdateBufIcon(player.HasSkillBonus, player.HasStaminaBonus, enemy.HasSkillBonus, enemy.HasStaminaBonus);
         Voice.Load(enemy.StoneId, isPlayer: false);
         Presenter.Sound.PlayStartJingle();

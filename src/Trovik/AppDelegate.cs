@@ -21,11 +21,13 @@ public static class AppDelegate
             scene.Ui.Add(Kit.Backdrop("Backdrop/home"));
             GlobalCanvas.HideLoading();
         });
+        Scenes.Register(SceneName.Curling, scene => CurlingScene.Build(scene, _ => GlobalCanvas.Transition(SceneName.Home)));
     }
 
     private static void OnInitializeBeforeSceneLoad()
     {
         Json.SetDefaultResolver(Resolvers.GameResolvers.Chain);
+        Scenes.Persistent.Add(RoomService.Create());
         Application.TargetFrameRate = Constant.DefaultFPS;
 
         EssentialObjects.InstantiateOutsideServices();

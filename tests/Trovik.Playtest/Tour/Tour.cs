@@ -9,6 +9,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
     [
         ("shell", ShellChapter.Play),
         ("account", AccountChapter.Play),
+        ("match", MatchChapter.Play),
     ];
 
     public TestServer Server => server;

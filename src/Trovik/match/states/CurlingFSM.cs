@@ -14,7 +14,7 @@ namespace Trovik;
 public abstract class CurlingFSM(CurlingPresenter presenter)
 {
     /// <summary>From a pull, in world units, to the throw's impulse.</summary>
-    public const float ShotForceFactor = 5;
+    public const float ShotForceFactor = CourtPlan.ShotForceFactor;
 
     /// <summary>Only players of the same version meet.</summary>
     public const string GameVersion = "1";

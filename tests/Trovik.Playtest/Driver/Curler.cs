@@ -1,0 +1,127 @@
+namespace Trovik.Playtest;
+
+/// <summary>
+/// A player at the mouse. They look at the sheet as anyone may, and act only through the pointer, so they can play the
+/// computer and another process alike.
+/// </summary>
+/// <param name="shakiness">How far, in world units, a throw may stop from where it was meant to.</param>
+public sealed class Curler(Game game, float shakiness, int seed = 1)
+{
+    private const double LongestTurn = 120;
+
+    private readonly Random _random = new(seed);
+
+    /// <summary>What to do in each of the own throws, numbered from 0, just after the release.</summary>
+    public Action<int>? WhileRunning { get; set; }
+
+    private static Camera Camera => Scenes.Current.Camera;
+
+    private CurlingStone Stone => game.Match.CurrentStone ?? throw new PlaytestException("It is not the player's turn.");
+
+    /// <summary>Lays stones in the inner ring with a steady hand.</summary>
+    public static Curler Careful(Game game, int seed = 1) => new(game, shakiness: 1.5f, seed);
+
+    /// <summary>Flings stones roughly that way.</summary>
+    public static Curler Careless(Game game, int seed = 1) => new(game, shakiness: 12, seed);
+
+    /// <summary>Plays every throw that is left, until the match has come to its finish or broken off.</summary>
+    public void PlayToTheEnd()
+    {
+        while (WaitForTurn())
+        {
+            var number = game.Match.PlayerAttackedCount;
+            ThrowAt(ChooseTarget());
+            WhileRunning?.Invoke(number);
+        }
+    }
+
+    /// <summary>Waits until the player may aim; false when no such turn will come.</summary>
+    public bool WaitForTurn()
+    {
+        var match = game.Match;
+        game.WaitUntil(
+            () => match.State is CurlingFSM_Attacking or CurlingFSM_Finish or CurlingFSM_Result or CurlingFSM_ErrorAndFinish,
+            LongestTurn,
+            "the player's turn");
+        return match.State is CurlingFSM_Attacking;
+    }
+
+    /// <summary>The place in the inner ring that is farthest from the player's other stones, as far as the hand allows.</summary>
+    public Vector2 ChooseTarget()
+    {
+        var own = game.Match.AllStones.Values.Where(stone => stone.IsMine).Select(stone => stone.Position).ToList();
+        var best = Enumerable.Range(0, 8)
+            .Select(i => CourtPlan.HouseCenter + Maths.Direction(90 + 45 * i))
+            .MaxBy(spot => own.Min(position => MathF.Min(Vector2.Distance(position, spot), CourtPlan.InnerRadius)));
+        return best + shakiness * new Vector2(_random.Range(-0.5f, 0.5f), _random.Range(-1, 1));
+    }
+
+    /// <summary>The pull that lets the stone stop at the target, if nothing is in its way.</summary>
+    public Vector2 PullFor(Vector2 target) => (CourtPlan.StoneOrigin - target) * Stone.Mass * Stone.Friction / CurlingFSM.ShotForceFactor;
+
+    public void ThrowAt(Vector2 target) => Throw(PullFor(target));
+
+    public void Throw(Vector2 pull) => game.Release(Pull(pull));
+
+    /// <summary>Takes hold of the stone and draws it back by so many world units. Returns where the pointer is then held.</summary>
+    public Vector2 Pull(Vector2 pull)
+    {
+        var (from, to) = (Camera.WorldToScreen(Stone.Position), Camera.WorldToScreen(Stone.Position + pull));
+        game.Press(from);
+        game.Glide(from, to);
+        return to;
+    }
+
+    /// <summary>Scrubs ahead of the running stone, until the time is up or the stone has stopped.</summary>
+    /// <param name="side">How far to the right of the stone's way, in world units.</param>
+    /// <param name="whileHeld">Runs before the button is let go.</param>
+    public void Sweep(double seconds, float side = 0, Action? whileHeld = null)
+    {
+        var stone = Stone;
+        var end = Time.Now + seconds;
+        Vector2 Broom(int stroke) => Camera.WorldToScreen(stone.Position + new Vector2(side + (stroke % 2 - 0.5f), 3));
+        game.Press(Broom(0));
+        for (var stroke = 1; Time.Now < end && !stone.IsStopped; stroke++)
+            game.MoveTo(Broom(stroke));
+        whileHeld?.Invoke();
+        game.Release(Broom(0));
+    }
+
+    /// <summary>Presses the skill button and sits through the cut-in.</summary>
+    public void UseSkill()
+    {
+        var match = game.Match;
+        game.Tap("Hud/Skill");
+        game.WaitUntil(() => !match.IsInSkillCutin);
+    }
+
+    /// <summary>Sends one of the stamps on the panel's open page, 1 to 4.</summary>
+    public void SendStamp(int number)
+    {
+        game.Tap("Hud/OpenStamps");
+        game.Tap($"Hud/Stamp{number}");
+        game.Tap("Hud/CloseStamps");
+    }
+
+    /// <summary>Follows the tutorial match from its first lesson to its finish.</summary>
+    /// <param name="onStage">Is told the name of each stage as it begins.</param>
+    public void FollowTutorial(Action<string>? onStage = null)
+    {
+        void Lesson(string name, string stage)
+        {
+            game.WaitFor(name, 60);
+            onStage?.Invoke(stage);
+            game.FinishLesson(name);
+        }
+
+        Lesson("ShotLesson", "shot");
+        onStage?.Invoke("pull");
+        Throw(new Vector2(1, -3));
+        Lesson("SwipeLesson", "swipe");
+        onStage?.Invoke("sweep");
+        Sweep(2);
+        Lesson("HouseLesson", "house");
+        Lesson("LastLesson", "last");
+        game.WaitForState<CurlingFSM_Finish>();
+    }
+}

@@ -99,6 +99,8 @@ public sealed class Curler(Game game, float shakiness, int seed = 1)
     public void SendStamp(int number)
     {
         game.Tap("Hud/OpenStamps");
+        game.WaitFor("Hud/CloseStamps");
+        game.Wait(0.5);
         game.Tap($"Hud/Stamp{number}");
         game.Tap("Hud/CloseStamps");
     }

@@ -25,7 +25,9 @@ public sealed partial class CurlingStone : Component
     public CurlingStone(CurlingEvent hub, CurlingEffect effect) : base(new Node("Stone"))
     {
         (_event, _effect) = (hub, effect);
-        Rigidbody = new Rigidbody(Node) { InertiaPerMass = 0.32f, AngularDrag = 0.9f, OnTouch = OnCollideInternal };
+
+        // A stone that the tables do not know keeps this drag. With none, its throw would never end.
+        Rigidbody = new Rigidbody(Node) { Drag = 0.75f, InertiaPerMass = 0.32f, AngularDrag = 0.9f, OnTouch = OnCollideInternal };
         _look = Node.Add(new CurlingStoneLook(Rigidbody));
     }
 

@@ -10,9 +10,12 @@ public sealed class Tour(string picturePrefix, TestServer server)
         ("shell", ShellChapter.Play),
         ("account", AccountChapter.Play),
         ("match", MatchChapter.Play),
+        ("skills", SkillsChapter.Play),
     ];
 
     public TestServer Server => server;
+
+    public string PicturePrefix => picturePrefix;
 
     /// <summary>Plays the named chapters, or all of them; the result is the program's exit code.</summary>
     public static int Play(string folder, string[] only)

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The whole sheet at a glance. It never reads the field: it is told world positions, and ignores ids that it was not given.</summary>
+/// <summary>The whole sheet at a glance. It is told world positions, and ignores ids that it was not given.</summary>
 public sealed class CurlingMinimap : Component
 {
     private readonly MinimapLayout _ui;
@@ -10,6 +10,9 @@ public sealed class CurlingMinimap : Component
     public CurlingMinimap() : this(new MinimapLayout()) { }
 
     private CurlingMinimap(MinimapLayout ui) : base(ui.Root) => _ui = ui;
+
+    /// <summary>Where in the world it was last told that the stones are.</summary>
+    public IEnumerable<Vector2> StonePositions => _stones.Values.Select(stone => MinimapLayout.ToWorld(stone.Mark.Position));
 
     public static Vector2 ConvertMinimapSpace(Vector2 world) => MinimapLayout.ToMap(world);
 

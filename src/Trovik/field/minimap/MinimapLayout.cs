@@ -20,7 +20,7 @@ public sealed class MinimapLayout
             Disc(CourtPlan.HouseCenter, (CourtPlan.OuterRadius + CourtPlan.InnerRadius) / 2, Color.White),
             Disc(CourtPlan.HouseCenter, CourtPlan.InnerRadius, Color.Lerp(Palette.Coral.Light, Color.White, 0.35f)),
             MiniArrow);
-        Root = new Box { Color = Color.White.WithAlpha(0.88f), Radius = 18, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth }
+        Root = new Box { Radius = 18, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth }
             .Named("Minimap").Sized(size.X + 2 * Rim, size.Y + 2 * Rim).Node.With(Frame);
     }
 
@@ -31,18 +31,22 @@ public sealed class MinimapLayout
 
     // It runs on well past the stone: on so small a map the pull alone would show no direction.
     public CurlingArrow MiniArrow { get; } = new(
-        new Box { Color = Palette.Sun, Radius = 3 }.Sized(32 * Scale, 6).At(16 * Scale, 0).With(
+        new Box { Color = Palette.Coral, Radius = 3 }.Sized(32 * Scale, 6).At(16 * Scale, 0).With(
             Kit.Picture("Court/arrow_head", 30).At(Anchor.Right, 15)),
         baseLength: 10 * Scale);
 
-    public static Vector2 ToMap(Vector2 world) => (world - new Vector2(0, (NearEnd + FarEnd) / 2)) * Scale;
+    private static Vector2 Middle => new(0, (NearEnd + FarEnd) / 2);
+
+    public static Vector2 ToMap(Vector2 world) => (world - Middle) * Scale;
+
+    public static Vector2 ToWorld(Vector2 map) => map / Scale + Middle;
 
     /// <summary>The player's marks are round and the opponent's pointed, for those who cannot tell the colours.</summary>
     public static Box StoneMark(bool isPlayerStone) => isPlayerStone
         ? Mark(Palette.Coral, MarkSize, MarkSize, MarkSize).Named("PlayerMark")
         : Mark(Palette.Sky, MarkSize - 1, MarkSize - 1, 2).Named("EnemyMark").Turned(45);
 
-    public static Node FrostMark() => Kit.Picture("Effect/snowflake", 22).Tinted(new Color(0, 0, 1)).Named("Frost").Node;
+    public static Node FrostMark() => Kit.Picture("Effect/snowflake", 26).Tinted(new Color(0, 0, 1)).Named("Frost").Node;
 
     public static Node CoinMark() => new Box { Color = Palette.Sun, Radius = 3 }.Named("CoinMark").Sized(6, 6).Node;
 
@@ -53,7 +57,7 @@ public sealed class MinimapLayout
 
     private static Box Disc(Vector2 center, float radius, Color color)
     {
-        var place = ToMap(center);
-        return new Box { Color = color, Radius = radius * Scale }.Sized(2 * radius * Scale, 2 * radius * Scale).At(place.X, place.Y);
+        var (place, size) = (ToMap(center), 2 * radius * Scale);
+        return new Box { Color = color, Radius = size }.Sized(size, size).At(place.X, place.Y);
     }
 }

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>One use of a stone's skill: started after the cut-in, stepped before the physics, and finished with the turn.</summary>
+/// <summary>One use of a stone's skill: started after the cut-in, stepped before the physics, ended with the turn.</summary>
 public abstract class CurlingSkill(ISkillField field, CurlingStone invoker, SkillData data)
 {
     private Node? _effect;

@@ -25,18 +25,30 @@ public static class SkillLooks
             var wobble = MathF.Cos(3 * MathF.Tau * t) * (1 - t) * (1 - t);
             bumper.Node.Pose.Scale = new Vector2(1 + 0.15f * wobble, 1 - 0.45f * wobble);
             foreach (var arrow in arrows)
-                arrow.Pose = Pose.Rest with { Offset = new Vector2(0, -0.8f * t), Scale = new Vector2(Clips.Spring(Maths.Clamp01(4 * t))) };
+                arrow.Pose = new Pose(new Vector2(0, -0.8f * t), 0, new Vector2(Clips.Spring(Maths.Clamp01(4 * t))));
             look.Alpha = FadeAtEnd(1 - t);
         }));
     }
 
     public static Node Grow(SkillData data) => OnStone("Grow",
         Arrows("arrow_grow", from: 1.2f, to: 1.8f),
-        new Particles(Emitter("leaf", Palette.Mint.Light, Palette.Mint) with { Rate = 26, Radius = 0.9f, Speed = (1, 2.5f), Spin = (-240, 240) }));
+        new Particles(Emitter("leaf", Palette.Mint.Light, Palette.Mint) with
+        {
+            Rate = 26,
+            Radius = 0.9f,
+            Speed = (1, 2.5f),
+            Spin = (-240, 240),
+        }));
 
     public static Node Shrink(SkillData data) => OnStone("Shrink",
         Arrows("arrow_shrink", from: 2.5f, to: 1.5f).Scaled(1.15f),
-        new Particles(Emitter("sparkle", Palette.Sun.Light, Palette.Sun) with { Rate = 30, Radius = 3, Speed = (-3.4f, -2.8f), EndScale = 0.4f }));
+        new Particles(Emitter("sparkle", Palette.Sun.Light, Palette.Sun) with
+        {
+            Rate = 30,
+            Radius = 3,
+            Speed = (-3.4f, -2.8f),
+            EndScale = 0.4f,
+        }));
 
     /// <summary>A sheet over the stone for just as long as it passes through others, and a spooky trail.</summary>
     public static Node Invisible(SkillData data)
@@ -57,10 +69,11 @@ public static class SkillLooks
     public static Node Blast(SkillData data)
     {
         var (length, width) = ((data.radius + data.size_factor) * 0.01f, 2 * data.size_factor * 0.01f);
-        var beams = new Node("Beams").Sorted(Constant.SortingOrder.StoneEffect).With([.. CurlingSkill_ShotDiagonally.Directions.Select(
-            direction => new Node("Beam").Turned(direction.Angle()).With(Art("beam").Sized(length, width).At(Anchor.Left)))]);
+        var beams = new Node("Beams").Sorted(Constant.SortingOrder.StoneEffect);
+        foreach (var direction in CurlingSkill_ShotDiagonally.Directions)
+            beams.Add(new Node("Beam").Turned(direction.Angle()).With(Art("beam").Sized(length, width).At(Anchor.Left)));
         var flash = Art("burst").Sorted(Constant.SortingOrder.StoneEffect);
-        var sparks = Emitter("star", Palette.Sun.Light, Palette.Coral) with { Burst = 24, Speed = (5, 14), Drag = 3, Spin = (-400, 400) };
+        var sparks = Emitter("star", Palette.Sun.Light, Palette.Coral) with { Burst = 24, Speed = (5, 14), Drag = 3 };
         return OnStone("Blast", beams, flash, new Particles(sparks)).Playing(look => new Clip(1.1f, t =>
         {
             beams.Pose.Scale = new Vector2(Easing.Quartic.Out(Maths.Clamp01(6 * t)));
@@ -73,7 +86,8 @@ public static class SkillLooks
     public static Node Attract(SkillData data)
     {
         var reach = data.radius * 0.01f;
-        var field = new Box { Color = Palette.Rose.Base.WithAlpha(0.14f), Radius = reach, OutlineColor = Palette.Rose, OutlineWidth = 0.12f }
+        var tint = Palette.Rose.Base.WithAlpha(0.14f);
+        var field = new Box { Color = tint, Radius = reach, OutlineColor = Palette.Rose, OutlineWidth = 0.12f }
             .Sized(2 * reach, 2 * reach);
         var inflow = Emitter("streak", Palette.Rose, Palette.Rose.Light) with
         {
@@ -92,8 +106,8 @@ public static class SkillLooks
     /// <summary>Two brooms that scrub ahead of the stone, where the player should too, and a glittering wake.</summary>
     public static Node SuperSweep(SkillData data)
     {
-        var brooms = new[] { -1, 1 }.Select(side => Art("broom").At(0.85f * side, 2.3f).Turned(-28 * side).Playing(broom => new Clip(0.24f, t =>
-            broom.Pose.Offset = new Vector2(0.4f * side * MathF.Sin(MathF.Tau * t), 0)).Looping()));
+        var brooms = new[] { -1, 1 }.Select(side => Art("broom").At(0.85f * side, 2.3f).Turned(-28 * side).Playing(broom =>
+            new Clip(0.24f, t => broom.Pose.Offset = new Vector2(0.4f * side * MathF.Sin(MathF.Tau * t), 0)).Looping()));
         var spray = Emitter("snowflake", Palette.Sky, Palette.Sky.Light) with
         {
             Rate = 34,

@@ -43,6 +43,8 @@ public sealed class CurlingBeginnerView : Component
     {
         var hint = new Node(name).Fill().Hidden().With(gesture, caption);
         var show = Clips.PopIn(caption);
-        return new Animator(hint) { [Constant.Animation.Show] = seconds is { } stay ? show + Clips.FadeOut(hint, 0.3f).After(stay) : show };
+        if (seconds is { } stay)
+            show += Clips.FadeOut(hint, 0.3f).After(stay);
+        return new Animator(hint) { [Constant.Animation.Show] = show };
     }
 }

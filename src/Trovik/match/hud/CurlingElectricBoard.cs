@@ -3,7 +3,8 @@ namespace Trovik;
 /// <summary>The lit board under the scores: the player's throws left, or that the opponent is throwing.</summary>
 public sealed class CurlingElectricBoard : Component
 {
-    private readonly Sprite[] _digitalNumberSprites = [.. Enumerable.Range(0, 10).Select(n => Resources.Sprite($"Sprite/digit_{n}"))];
+    private readonly Sprite[] _digitalNumberSprites =
+        [.. Enumerable.Range(0, 10).Select(n => Resources.Sprite($"Sprite/digit_{n}"))];
     private readonly Image _number = Kit.Picture("Sprite/digit_0").Named("ThrowsLeft");
     private readonly Node _attackingRoot;
     private readonly Node _attackedRoot;

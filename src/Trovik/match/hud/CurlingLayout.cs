@@ -3,10 +3,11 @@ namespace Trovik;
 /// <summary>The HUD. It keeps to the top and the corners: the middle belongs to the stone, the pull and the house.</summary>
 public sealed class CurlingLayout
 {
-    public CurlingLayout()
+    public CurlingLayout(Camera camera)
     {
         Coin = Kit.Label("", 24).Fill(44, 0, 14, 0).Named("GainedCoins");
-        CoinPill = Punchable(Kit.Pill(112, 46).At(Anchor.TopLeft, 12, -98).With(Kit.Picture("Sprite/coin", 36).At(Anchor.Left, 6), Coin));
+        CoinPill = Punchable(Kit.Pill(112, 46).At(Anchor.TopLeft, 12, -98)
+            .With(Kit.Picture("Sprite/coin", 36).At(Anchor.Left, 6), Coin));
         CoatEffectIcon = new Image().Named("CoatEffect").Sized(56, 56).At(Anchor.TopLeft, 12, -156).Hidden();
 
         RemainAttackSec = Kit.Label("", 27).Fill(44, 0, 12, 0).Named("RemainTime");
@@ -22,6 +23,10 @@ public sealed class CurlingLayout
         StampView = new CurlingStampView(CurlingStampLayout.Drawer(
             new StampBubble("PlayerStamp", Palette.Coral, 105).At(Anchor.Top, -128, -156),
             new StampBubble("EnemyStamp", Palette.Sky, 75).At(Anchor.Top, 120, -156)));
+
+        // A stone's rim may slip under the map unnoticed; its face may not.
+        _ = new GivingWay(Minimap.Node, camera, CourtPlan.StoneRadius / 2, () => Minimap.StonePositions);
+        _ = new GivingWay(Mogumogu.Node, camera, CourtPlan.OuterRadius, () => [CourtPlan.HouseCenter]);
 
         Root = new Node("Hud").Fill().With(
             BeginnerView,

@@ -8,8 +8,8 @@ public sealed class CurlingTutorial : Component
     private readonly Node _shotArrow = Gestures.Pull().Hidden();
     private readonly TutorialPopup _swipePopup = Lesson("SwipeLesson", 60, "tut_swipe_1", "tut_swipe_2", "tut_swipe_3");
     private readonly Node _swipeArrow = Gestures.Sweep().Hidden();
-    private readonly TutorialPopup _houseEffectPopup = Lesson("HouseLesson", 200, "tut_house_1", "tut_house_2", "tut_house_3");
-    private readonly TutorialPopup _lastPopup = Lesson("LastLesson", 200, "tut_last_1", "tut_last_2");
+    private readonly TutorialPopup _houseEffectPopup = Lesson("HouseLesson", 60, "tut_house_1", "tut_house_2", "tut_house_3");
+    private readonly TutorialPopup _lastPopup = Lesson("LastLesson", 60, "tut_last_1", "tut_last_2");
 
     private CurlingTutorial() : base(new Node("Tutorial").Fill()) =>
         Node.With(_firstShotHighlight, _shotArrow, _swipeArrow, _firstShotPopup, _swipePopup, _houseEffectPopup, _lastPopup);

@@ -28,7 +28,7 @@ public sealed class CurlingView : Component
 
     public MogumoguAnimation Mogumogu => _ui.Mogumogu;
 
-    public static CurlingView Create(Camera camera, CurlingEvent events) => new(new CurlingLayout(), camera, events);
+    public static CurlingView Create(Camera camera, CurlingEvent events) => new(new CurlingLayout(camera), camera, events);
 
     public void UpdateGainedCoin(int amount)
     {
@@ -41,7 +41,8 @@ public sealed class CurlingView : Component
 
     public void UpdateEnemyScore(int score) => _ui.Enemy.ShowScore(score);
 
-    public void UpdateName(string playerName, string enemyName) => (_ui.Player.Name.Text, _ui.Enemy.Name.Text) = (playerName, enemyName);
+    public void UpdateName(string playerName, string enemyName) =>
+        (_ui.Player.Name.Text, _ui.Enemy.Name.Text) = (playerName, enemyName);
 
     public void UpdateStoneIcon(CurlingStoneProperty player, CurlingStoneProperty enemy)
     {
@@ -49,7 +50,8 @@ public sealed class CurlingView : Component
         _ui.Enemy.Stone.UpdateStoneIcon(enemy.StoneId);
     }
 
-    public void UpdateBufIcon(bool hasPlayerSkillBonus, bool hasPlayerStaminaBonus, bool hasEnemySkillBonus, bool hasEnemyStaminaBonus)
+    public void UpdateBufIcon(
+        bool hasPlayerSkillBonus, bool hasPlayerStaminaBonus, bool hasEnemySkillBonus, bool hasEnemyStaminaBonus)
     {
         (_ui.Player.SkillBonusIcon.Active, _ui.Player.StaminaBonusIcon.Active) = (hasPlayerSkillBonus, hasPlayerStaminaBonus);
         (_ui.Enemy.SkillBonusIcon.Active, _ui.Enemy.StaminaBonusIcon.Active) = (hasEnemySkillBonus, hasEnemyStaminaBonus);
@@ -63,7 +65,8 @@ public sealed class CurlingView : Component
             return;
         _shownRemainSec = remainSec;
         _ui.Timer.Node.Active = remainSec > 0;
-        _ui.RemainAttackSec.Text = remainSec > 0 ? LocalizedString.ReplaceWithKey("cu_remain_attack_time", "time", remainSec) : "";
+        _ui.RemainAttackSec.Text =
+            remainSec > 0 ? LocalizedString.ReplaceWithKey("cu_remain_attack_time", "time", remainSec) : "";
         _ui.RemainAttackSec.Color = remainSec > HurrySeconds ? Palette.Ink : Palette.Coral;
         if (remainSec is > 0 and <= HurrySeconds)
             _ui.Timer.SetTrigger(Constant.Animation.Tap);

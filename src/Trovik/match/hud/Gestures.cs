@@ -1,9 +1,10 @@
 namespace Trovik;
 
-/// <summary>A hand that acts out the two gestures of the game, over and over. It steps aside while the player's own is down.</summary>
+/// <summary>A hand that acts out the pull or the sweep, over and over. It steps aside while the player's own is down.</summary>
 public static class Gestures
 {
-    private const float PullLength = 250;
+    // On plain ice a pull of just this length ends in the middle of the house.
+    private const float PullLength = 233;
 
     /// <summary>Takes hold of the stone in the middle of the screen, pulls it back and lets go.</summary>
     public static Node Pull()
@@ -26,7 +27,7 @@ public static class Gestures
     /// <summary>Scrubs from side to side in front of the running stone, which the camera keeps low on the screen.</summary>
     public static Node Sweep()
     {
-        var hand = Hand().With(Kit.Icon("broom", 64).At(14, 8));
+        var hand = Hand();
         IElement[] parts =
         [
             Track(170, 14),
@@ -34,7 +35,8 @@ public static class Gestures
             Kit.Picture("Court/arrow_head", 46).At(-92, 0).Turned(180),
             hand,
         ];
-        return Looping("SweepGesture", 0.7f, parts, t => hand.Position = new Vector2(66 * MathF.Sin(MathF.Tau * t), 0)).At(0, -190);
+        return Looping("SweepGesture", 0.7f, parts, t => hand.Position = new Vector2(66 * MathF.Sin(MathF.Tau * t), 0))
+            .At(0, -190);
     }
 
     // The node is the fingertip.

@@ -16,7 +16,8 @@ public sealed class CurlingOrderRoulette : MatchWindow
         var cells = lights.Select((light, i) =>
         {
             var place = Maths.Direction(135 - 360f * i / CellCount) * 136;
-            var face = IsPlayers(i) ? new Plate("cu_order_player", Palette.Coral, 128, 64) : new Plate("cu_order_enemy", Palette.Sky, 128, 64);
+            var (key, tone) = IsPlayers(i) ? ("cu_order_player", Palette.Coral) : ("cu_order_enemy", Palette.Sky);
+            var face = new Plate(key, tone, 128, 64);
             return new Node($"Cell{i + 1}").At(place.X, place.Y).With(light, face.At(0, -34), Kit.Icon("stone", 72).At(0, 34));
         });
         var root = Frame("OrderRoulette",

@@ -1,20 +1,20 @@
 namespace Trovik;
 
-/// <summary>Two cards that face each other over the blurred ice. The upper one is an empty seat until the opponent drops in.</summary>
+/// <summary>Two cards over the blurred ice. The upper one is an empty seat until the opponent drops in.</summary>
 public sealed class CurlingStartLayout
 {
     public CurlingStartLayout()
     {
-        var found = Kit.Label("cu_start_found", 44).Outlined(Palette.Sun.Light).At(0, 400);
+        var found = Kit.Label("cu_start_found", 44).Outlined(Palette.Sun.Light).At(0, 424);
         var seat = EmptySeat().At(0, 290);
         var rays = Kit.Rays(330);
         var versus = new Node("Versus").At(0, 146).With(Kit.Label("cu_start_versus", 76).Outlined(Palette.Sun.Light).Turned(6));
         StaminaIcon = Kit.Pill(330, 44).Named("StaminaBonus").At(0, -96).Hidden().With(
             Kit.Icon("bolt", 34).At(Anchor.Left, 10),
             Kit.Label("cu_start_stamina", 19).Fill(46, 0, 16, 0));
-        StampView = new CurlingStampView(CurlingStampLayout.Tray(
-            new StampBubble("PlayerStamp", Palette.Coral, 270).At(-160, 156),
-            new StampBubble("EnemyStamp", Palette.Sky, 90).At(160, 136)));
+        var playerStamp = new StampBubble("PlayerStamp", Palette.Coral, 270).At(-168, 152);
+        var enemyStamp = new StampBubble("EnemyStamp", Palette.Sky, 90).At(168, 140);
+        StampView = new CurlingStampView(CurlingStampLayout.Tray(playerStamp, enemyStamp));
         var table = new Node("Table").Fill().With(
             new Node("Glory").At(0, 146).With(rays), found, seat, Enemy.At(0, 290), Player.At(0, 2), versus, StaminaIcon);
 
@@ -32,7 +32,7 @@ public sealed class CurlingStartLayout
         var show = Clips.FadeIn(Root) + Clips.SlideIn(Player, new Vector2(-540, 0)) + Clips.SlideIn(seat, new Vector2(540, 0));
         var next = Clips.FadeOut(seat) + Clips.FadeIn(Enemy, 0.1f) + Clips.SlideIn(Enemy, new Vector2(540, 0))
             + Clips.PopIn(found).After(0.15f) + Clips.FadeIn(rays).After(0.3f) + Clips.Punch(versus, 0.7f, 0.35f).After(0.25f)
-            + new Clip(0.4f, t => table.Pose.Offset = new Vector2(0, -70 * Easing.Cubic.InOut(t)));
+            + Lower(table) + Lower(playerStamp) + Lower(enemyStamp);
         next.Sample(0);
         _ = new Animator(Root)
         {
@@ -62,10 +62,16 @@ public sealed class CurlingStartLayout
 
     public Node StaminaIcon { get; }
 
+    /// <summary>Moves down into the room that the hint leaves.</summary>
+    private static Clip Lower(IElement element) =>
+        new(0.4f, t => element.Node.Pose.Offset = new Vector2(0, -110 * Easing.Cubic.InOut(t)));
+
     private static Node EmptySeat()
     {
-        var stones = Enumerable.Range(0, 3).Select(i => Kit.Icon("stone", 46).Playing(stone => Clips.Hop(stone, 14, 0.8f + 0.07f * i)));
-        return new Box { Color = Color.White.WithAlpha(0.16f), Radius = 28, OutlineColor = Color.White.WithAlpha(0.7f), OutlineWidth = 4 }
+        var stones = Enumerable.Range(0, 3)
+            .Select(i => Kit.Icon("stone", 46).Playing(stone => Clips.Hop(stone, 14, 0.8f + 0.07f * i)));
+        var edge = Color.White.WithAlpha(0.7f);
+        return new Box { Color = Color.White.WithAlpha(0.16f), Radius = 28, OutlineColor = edge, OutlineWidth = 4 }
             .Named("EmptySeat").Sized(480, 156).Node.With(
                 Kit.Label("cu_start_searching", 30).Outlined().At(0, 34),
                 Stack.Row(14, [.. stones]).At(0, -34));

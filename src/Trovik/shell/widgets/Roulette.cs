@@ -34,7 +34,7 @@ public sealed class Roulette : Component
     /// <summary>The steps from here to a cell, less than a full turn.</summary>
     public int StepsTo(int target) => (target % Count - Position + 2 * Count) % Count;
 
-    /// <summary>Takes so many steps. <paramref name="pause"/> gives the seconds to wait after each, by its number from 0.</summary>
+    /// <summary>Takes so many steps. The pause is the seconds to wait after each, by its number from 0.</summary>
     public IEnumerator Advance(int steps, Func<int, double> pause, bool ticks = true)
     {
         for (var step = 0; step < steps; step++)

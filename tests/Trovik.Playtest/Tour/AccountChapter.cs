@@ -51,6 +51,12 @@ internal static class AccountChapter
         game.Type("NameChange/Name", "ゆきだるま太郎");
         game.Shot("name-change");
         game.Tap("NameChange/Ok");
+        game.Tap("Settings/OpenAchievements");
+        game.Shot("achievements");
+        game.Tap("Achievements/Close");
+        game.Tap("Settings/Privacy");
+        game.Shot("privacy", settle: 1);
+        game.Tap("WebView/Close");
         game.Tap("Settings/GotoTitle");
         game.WaitForScene(SceneName.Title);
         game.Shot("entrance", settle: 0.3);
@@ -68,14 +74,12 @@ internal static class AccountChapter
     {
         using var game = tour.Launch(folder);
         game.Shot("second-launch", settle: 2);
-        foreach (var (picture, open) in new (string, Action)[]
-            { ("help", () => game.Tap("Help")), ("clear-cache", () => game.Tap("ClearCache")), ("quit", game.Back) })
-        {
-            open();
-            game.Shot(picture);
-            game.Tap("CommonPopup/Cancel");
-            game.WaitForGone("CommonPopup");
-        }
+        game.Tap("Help");
+        Decline("help");
+        game.Tap("ClearCache");
+        Decline("clear-cache");
+        game.Back();
+        Decline("quit");
 
         game.Tap("ChangeDevice");
         game.Shot("device-old", settle: 1.2);
@@ -85,6 +89,13 @@ internal static class AccountChapter
         var code = game.MakeDeviceCode();
         game.Shot("device-code");
         return code;
+
+        void Decline(string picture)
+        {
+            game.Shot(picture);
+            game.Tap("CommonPopup/Cancel");
+            game.WaitForGone("CommonPopup");
+        }
     }
 
     private static void NewDevice(Tour tour, string userId, string code)

@@ -15,12 +15,14 @@ public sealed class SettingsTests : AccountTest
             Assert.False(IsMusicSilent());
             Close(game);
             Assert.DoesNotContain("/api/configuration", requests);
+            Assert.Contains("Sunday", File.ReadAllText(ServiceFile("reminders.json")));
 
             game.OpenSettings();
             game.Tap("Settings/Music");
             game.Tap("Settings/Reminders");
             Close(game);
             Assert.Single(requests, "/api/configuration");
+            Assert.Equal("[]", File.ReadAllText(ServiceFile("reminders.json")));
         }
 
         using var next = Launch().LogIn();
@@ -59,6 +61,25 @@ public sealed class SettingsTests : AccountTest
             Assert.Equal(expected, UserData.Instance.PlayerName.Value);
         }
     }
+
+    [Fact]
+    public void The_achievements_ask_for_a_sign_in_only_while_there_is_none()
+    {
+        using (Launch().SignUp())
+            File.Delete(ServiceFile("achievements.json"));
+
+        using var game = Launch().LogIn();
+        game.OpenSettings();
+        game.Tap("Settings/OpenAchievements");
+        game.WaitForMessage("gps_signin_title");
+        game.Tap("CommonPopup/Ok");
+        game.Tap("Achievements/Close");
+
+        game.Tap("Settings/OpenAchievements");
+        game.Tap("Achievements/Close");
+    }
+
+    private static string ServiceFile(string name) => Path.Combine(Application.PersistentDataPath, "services", name);
 
     private static void Close(Game game)
     {

@@ -67,7 +67,7 @@ public sealed class TitleTests : AccountTest
                 outdated.Wait(2);
             }
 
-            Assert.Equal(2, outdated.Device.OpenedUrls.Count);
+            Assert.Equal(2, outdated.Device.OpenedUrls.Count(url => Server.Address.IsBaseOf(new Uri(url))));
             Assert.True(GlobalCanvas.IsCurrentScene(SceneName.Title));
         }
 

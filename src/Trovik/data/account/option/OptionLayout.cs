@@ -19,11 +19,11 @@ internal sealed class OptionLayout
                     Balance("ui_option_total_coin", TotalCoin = Kit.Label("", 23).Named("TotalCoin"))).At(Anchor.Right, -16)),
             Stack.Column(Kit.Gap,
                 Stack.Row(12,
-                    ChangeName = Link("ui_option_name", "pencil", Palette.Coral).Named("ChangeName"),
-                    Achievements = Link("ui_option_achievements", "medal", Palette.Mint).Named("OpenAchievements")),
+                    ChangeName = Link("ui_option_name", "pencil", Palette.Coral, 162).Named("ChangeName"),
+                    Achievements = Link("ui_option_achievements", "medal", Palette.Mint, 230).Named("OpenAchievements")),
                 Stack.Row(12,
-                    PrivacyPolicy = Link("ui_option_privacy", "lock", Palette.Sky).Named("Privacy"),
-                    GotoTitle = Link("ui_option_goto_title", "back", Palette.Lilac).Named("GotoTitle")))).Named("Settings");
+                    PrivacyPolicy = Link("ui_option_privacy", "lock", Palette.Sky, 162).Named("Privacy"),
+                    GotoTitle = Link("ui_option_goto_title", "back", Palette.Lilac, 230).Named("GotoTitle")))).Named("Settings");
         Close = Dialog.AddCloseButton();
     }
 
@@ -62,5 +62,5 @@ internal sealed class OptionLayout
         Kit.Label(key, 19).Tinted(Palette.Slate).Aligned(Anchor.Left).Fill(0, 0, 180, 0),
         amount.Aligned(Anchor.Right).Fill(100, 0, 0, 0));
 
-    private static ThemedButton Link(string key, string icon, Tone tone) => Kit.Button(key, icon, tone, 196, 52);
+    private static ThemedButton Link(string key, string icon, Tone tone, float width) => Kit.Button(key, icon, tone, width, 52);
 }

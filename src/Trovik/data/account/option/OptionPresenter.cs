@@ -21,12 +21,33 @@ internal sealed class OptionPresenter(OptionView view, OptionEvent events) : Pre
         events.OnEnabledVoice += OnEnabledVoice;
         events.OnEnabledNotification += OnEnabledNotification;
         events.OnOpenChangeName += OnOpenChangeName;
+        events.OnOpenGooglePlayGames += OnOpenGooglePlayGames;
+        events.OnOpenPrivacyPolicy += OnOpenPrivacyPolicy;
         events.OnGotoTitle += OnGotoTitle;
     }
 
     private static void OnOpenChangeName() => GlobalCanvas.UIStack.PushTemplate(NameChange.Create).Open(hideCloseUI: false, null);
 
+    private static void OnOpenPrivacyPolicy() =>
+        GlobalCanvas.OpenWebView(URLManager.LocalizedPrivacyPolicy(Language.Suffix.Japanese));
+
     private static void OnGotoTitle() => GlobalCanvas.Transition(SceneName.Title);
+
+    private void OnOpenGooglePlayGames()
+    {
+        if (ExternalSdk.PlayGames.Authenticated)
+            ExternalSdk.PlayGames.ShowAchievementsUI();
+        else
+            OpenConfirmWithLocalizedKey("", "gps_signin_title", SignIn).OkText = LocalizedString.Get("gps_signin_ok");
+    }
+
+    private void SignIn() => ExternalSdk.PlayGames.SignIn(success =>
+    {
+        if (success)
+            ExternalSdk.PlayGames.ShowAchievementsUI();
+        else
+            OpenMessageWithLocalizedKey("", "gps_signin_failed");
+    });
 
     private void OnEnabledBGM(bool enable)
     {
@@ -79,6 +100,8 @@ internal sealed class OptionPresenter(OptionView view, OptionEvent events) : Pre
         }
 
         UserData.Instance.Save();
+        if (!_temporalEnableNotification)
+            NotificationUtil.CancelAllLocalNotifications();
         onFinished();
     }
 }

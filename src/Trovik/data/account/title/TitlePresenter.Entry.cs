@@ -114,6 +114,7 @@ internal sealed partial class TitlePresenter
         // Without the version, the next launch would take itself for an update and fetch every table again.
         user.SavedApplicationVersion = Application.Version;
         user.Save();
+        ExternalSdk.Ad.Init();
         user.UpdatePlayerName(LocalizedString.Get("w_default_user_name"));
 
         var popup = GlobalCanvas.UIStack.PushTemplate(NameChange.Create);
@@ -130,6 +131,10 @@ internal sealed partial class TitlePresenter
 
         _isPastTheGate = true;
         AssetBundleCache.Instance.RemoveUnusedAssetBundle(unloadLoadedObjects: true);
+        GlobalCanvas.IapManager.Initialize();
+        if (!NotificationUtil.IsRegistered)
+            NotificationUtil.RegisterLocalNotifications();
+
         if (UserAssetBundleData.Instance.NeedDownloadAssetBundle())
             GlobalCanvas.UIStack.PushTemplate(AssetDownload.Create).Open(TransitionToHome);
         else
@@ -137,5 +142,5 @@ internal sealed partial class TitlePresenter
     }
 
     private void OfferUpdate() =>
-        OpenMessageWithLocalizedKey("", "sys_require_update_app", () => Application.Device.OpenUrl(URLManager.Store));
+        OpenMessageWithLocalizedKey("", "sys_require_update_app", () => Platform.OpenUrl(URLManager.Store));
 }

@@ -5,7 +5,7 @@ public sealed partial class Game
 {
     /// <summary>Plays a first launch: registers, gives a name and waits out the download.</summary>
     /// <param name="tutorialProgress">By default the player is past the tutorials; 0 is a true beginner.</param>
-    public Game SignUp(string name = "Robin", int tutorialProgress = UserData.TutorialDone)
+    public Game SignUp(string name = "Robin", int tutorialProgress = UserData.TutorialDone) => Chain(() =>
     {
         Tap("Start");
         Type("NameChange/Name", name);
@@ -13,16 +13,14 @@ public sealed partial class Game
         UserData.Instance.Save();
         Tap("NameChange/Ok");
         WaitForScene(SceneName.Home);
-        return this;
-    }
+    });
 
     /// <summary>Goes in with the account that this device's folder holds.</summary>
-    public Game LogIn()
+    public Game LogIn() => Chain(() =>
     {
         Tap("Start");
         WaitForScene(SceneName.Home);
-        return this;
-    }
+    });
 
     /// <summary>Opens the settings over whatever the home scene is showing, such as the day's bonuses.</summary>
     public void OpenSettings()

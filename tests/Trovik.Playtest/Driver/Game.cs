@@ -8,16 +8,11 @@ public sealed partial class Game : Driver
 
     public Game(Uri? server = null, string? folder = null, int seed = 1, Func<Host, Host>? configure = null) : base(folder, seed, configure)
     {
-        try
+        Chain(() =>
         {
             AppDelegate.Launch(new GameSettings { Server = server ?? Nowhere });
             WaitUntil(() => Find("TitleScreen").TakesPointer);
-        }
-        catch
-        {
-            Run.Dispose();
-            throw;
-        }
+        });
     }
 
     /// <summary>Where <see cref="Shot"/> puts its pictures, as the start of their paths; null saves none.</summary>
@@ -40,5 +35,20 @@ public sealed partial class Game : Driver
         Wait(settle);
         if (PicturePrefix != null)
             SavePicture($"{PicturePrefix}{name}.png");
+    }
+
+    /// <summary>Steps that may run before any using holds the game; a failure frees the thread for the next test.</summary>
+    private Game Chain(Action steps)
+    {
+        try
+        {
+            steps();
+            return this;
+        }
+        catch
+        {
+            Run.Dispose();
+            throw;
+        }
     }
 }

@@ -50,10 +50,14 @@ internal sealed class DeviceChangePresenter(DeviceChangeView view, DeviceChangeE
 
         using var request = ApiRequest.Create(ApiType.CreateChangeDeviceCode);
         yield return request.Send();
-        if (request.TryRead(out ApiResponseSchema.GetChangeDeviceCodeApi? response))
-            GlobalCanvas.UIStack.PushTemplate(DeviceChangeCodeWindow.Create).Open($"{UserData.Instance.ID}", response.migration.code);
-        else
+        if (!request.TryRead(out ApiResponseSchema.GetChangeDeviceCodeApi? response))
+        {
             OpenApiErrorPopup(request);
+            yield break;
+        }
+
+        var window = GlobalCanvas.UIStack.PushTemplate(DeviceChangeCodeWindow.Create);
+        window.Open($"{UserData.Instance.ID}", response.migration.code);
     }
 
     private IEnumerator SendMigrationApi(string userIdText, string code)
@@ -64,8 +68,9 @@ internal sealed class DeviceChangePresenter(DeviceChangeView view, DeviceChangeE
             yield break;
         }
 
+        var body = new ApiRequestSchema.MigrationApi { user_id = userId, code = code };
         using var connecting = new ConnectingScope();
-        using var request = ApiRequest.Create(ApiType.ChangeDevice, new ApiRequestSchema.MigrationApi { user_id = userId, code = code });
+        using var request = ApiRequest.Create(ApiType.ChangeDevice, body);
         yield return request.Send();
         if (!request.TryRead(out ApiResponseSchema.ChangeDeviceApi? response))
         {

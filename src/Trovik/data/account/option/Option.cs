@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The settings popup: the four switches, the coin balances, and the ways to the name, the achievements and the title.</summary>
+/// <summary>The settings popup: the four switches, the coin balances, and the ways to the account's other pages.</summary>
 public sealed class Option : ScreenPopup
 {
     private readonly OptionPresenter _presenter;

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The seven characters on the title's lake. They curl in from both sides, fidget, and now and then make a wave.</summary>
+/// <summary>The seven characters on the title's lake. They curl in, fidget, and now and then make a wave.</summary>
 internal sealed class TitleCast : Component
 {
     private const string Jump = "Jump";

@@ -33,6 +33,7 @@ internal sealed class Bench : Driver
 
     public Bench WithPopups()
     {
+        EssentialObjects.InstantiateOutsideServices();
         EssentialObjects.InstantiateEssentialObjects();
         return this;
     }

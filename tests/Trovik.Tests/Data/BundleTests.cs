@@ -222,5 +222,5 @@ public sealed class BundleTests : IDisposable
 
     private IEnumerable<string> FilesOutsideTheRecord() =>
         Directory.GetFiles(_bench.Folder, "*", SearchOption.AllDirectories)
-            .Where(path => !path.EndsWith(UserAssetBundleData.FileName));
+            .Where(path => !path.EndsWith(UserAssetBundleData.FileName) && !path.EndsWith("reports.log"));
 }

@@ -172,9 +172,12 @@ public sealed class PhysicsWorld
                 var gap = Vector2.Distance(center, point) - radius;
                 if (gap <= 0)
                     hits.Add(new Hit(collider, point, gone));
-                if (gap <= 0 || gone + gap > length || gone == length)
+
+                // Put this way round, a way that is absurdly long or not a number ends the search too.
+                var next = MathF.Min(gone + MathF.Max(gap, ShortestAdvance), length);
+                if (!(gap > 0 && gone + gap <= length && next > gone))
                     break;
-                gone = MathF.Min(gone + MathF.Max(gap, ShortestAdvance), length);
+                gone = next;
             }
         }
     }

@@ -90,6 +90,18 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(2, hits[0].Distance, 0.01f);
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(1e12f)]
+    public void A_path_from_a_nonsensical_place_ends(float y)
+    {
+        Ball(1.2f, 5);
+        var ball = Ball(0, y);
+        ball.OnTouch = hit => Assert.Fail($"It touched {hit}.");
+
+        ball.ReportPath(new Vector2(0, -y));
+    }
+
     private static T Add<T>(T element) where T : IElement => Scenes.Current.World.Add(element);
 
     private static Rigidbody Ball(float x, float y, int layer = 0)

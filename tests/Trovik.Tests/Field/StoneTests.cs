@@ -89,7 +89,8 @@ public sealed class StoneTests
         stone.SetInvisible(true);
         stone.ChangeFace(StoneFaceType.Happy, loop: true, playVoice: true);
         stone.UpdateTransform(CourtPlan.HouseCenter, 0, checkCollision: true);
-        rig.StepPhysics();
+        rig.Shoot(stone, new Vector2(0, 6));
+        rig.Slide();
         rig.Step();
 
         Assert.Equal((0, false, false), (stone.Radius, stone.IsInvisible(), stone.ContainsPoint(stone.Position)));

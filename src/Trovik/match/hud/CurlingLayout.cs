@@ -11,7 +11,7 @@ public sealed class CurlingLayout
         CoatEffectIcon = new Image().Named("CoatEffect").Sized(56, 56).At(Anchor.TopLeft, 12, -156).Hidden();
 
         RemainAttackSec = Kit.Label("", 27).Fill(44, 0, 12, 0).Named("RemainTime");
-        Timer = Punchable(Kit.Pill(104, 46).Named("Timer").At(Anchor.Top, 0, -152).Hidden()
+        Timer = Punchable(Kit.Pill(104, 46).Named("Timer").At(Anchor.TopRight, -14, -418).Hidden()
             .With(Kit.Icon("clock", 36).At(Anchor.Left, 7), RemainAttackSec));
 
         SkillButton = Kit.Button("cu_skill", Palette.Lilac, 116, 80).Named("Skill").At(Anchor.BottomRight, -12, 18).Hidden();

@@ -8,10 +8,11 @@ public sealed class CharacterRouletteLayout
     public CharacterRouletteLayout(IReadOnlyList<Sprite?> effects)
     {
         Lights = [.. effects.Select(_ => MatchWindow.Light(122, 122))];
-        var cells = effects.Select((effect, i) =>
+        Icons = [.. effects.Select(effect => new Image(effect).Sized(98, 98).Node)];
+        var cells = Icons.Select((icon, i) =>
         {
             var place = Maths.Direction(90 - 360f * i / effects.Count) * WheelRadius;
-            return new Node($"Cell{i + 1}").At(place.X, place.Y).With(Lights[i], new Image(effect).Sized(98, 98));
+            return new Node($"Cell{i + 1}").At(place.X, place.Y).With(Lights[i], icon);
         });
         var wheel = Kit.Card(450, 450, 225).Named("Wheel").At(0, 116)
             .With(Kit.Well(426, 426, 213), Kit.Rays(230), CoatEffectIcon.Sized(150, 150)).With([.. cells]);
@@ -30,6 +31,8 @@ public sealed class CharacterRouletteLayout
     public Node Root { get; }
 
     public IReadOnlyList<Node> Lights { get; }
+
+    public IReadOnlyList<Node> Icons { get; }
 
     public Image CoatEffectIcon { get; } = new Image().Named("Chosen");
 

@@ -5,6 +5,7 @@ public sealed class CurlingCharacterRoulette : MatchWindow
 {
     private const int CellCount = 7;
     private const double StepSeconds = 0.015;
+    private const float UnselectedAlpha = 0.6f;
 
     private readonly CharacterRouletteLayout _ui;
     private readonly Sprite?[] _coatEffectSprites;
@@ -35,6 +36,8 @@ public sealed class CurlingCharacterRoulette : MatchWindow
     public void UpdateSelection(int index)
     {
         _roulette.Light(index);
+        foreach (var (cell, icon) in _ui.Icons.Index())
+            icon.Alpha = cell == index ? 1 : UnselectedAlpha;
         _ui.CoatEffectIcon.Sprite = _coatEffectSprites.ElementAtOrDefault(index);
         _ui.Description.Text = index < 0 ? "" : LocalizeUtil.GetCoatEffectDescription(index + 1);
     }

@@ -97,19 +97,24 @@ public static partial class Kit
         Size = (4, 10),
     }).Named("Snow").At(Anchor.Top, 0, 10);
 
-    /// <summary>One burst of confetti, thrown upwards whenever the node is switched on.</summary>
-    public static Particles Confetti(int count = 70) => new Particles(new ParticleStyle(Resources.Sprite("Effect/confetti"))
+    /// <summary>Coloured scraps that tumble and drift; say how many, and where they set off to.</summary>
+    public static ParticleStyle ConfettiStyle => new(Resources.Sprite("Effect/confetti"))
     {
         Colors = [Palette.Coral, Palette.Sky, Palette.Sun, Palette.Mint, Palette.Lilac, Palette.Rose],
+        Size = (14, 24),
+        Spin = (-420, 420),
+        Drag = 2.2f,
+    };
+
+    /// <summary>One burst of confetti, thrown upwards whenever the node is switched on.</summary>
+    public static Particles Confetti(int count = 70) => new Particles(ConfettiStyle with
+    {
         Burst = count,
         Area = new Vector2(160, 20),
         Lifetime = (1.8f, 3),
         Direction = (30, 150),
         Speed = (300, 900),
-        Size = (14, 24),
-        Spin = (-420, 420),
         Gravity = new Vector2(0, -520),
-        Drag = 2.2f,
     }).Named("Confetti");
 
     /// <summary>Little stars that twinkle over an area.</summary>

@@ -5,14 +5,10 @@ internal sealed class ItemReceivedLayout
     public ItemReceivedLayout()
     {
         Dialog = Kit.Dialog("ui_received_title", Palette.Mint,
-            new Node("Prize").Sized(Kit.ContentWidth, 200).With(
-                Kit.Rays(260),
-                Gift = Kit.Icon("gift", 130).Tinted(Palette.Rose.Light).Playing(gift => Clips.Sway(gift)),
-                ItemIcon = new ItemIconSprite(140, 140).At(0, 8).Playing(item => Clips.Bob(item)),
-                Kit.Sparkles(260, 170),
-                ItemCount = Kit.Label("", 38).Outlined(Palette.Sun).At(Anchor.Bottom, 0, -12).Named("Count")),
+            Prize = new PrizeShowcase(),
             Body = Kit.Paragraph("").Named("Body"),
             Ok = Kit.Button("ui_ok", Palette.Sun).Named("Ok")).Named("ItemReceived");
+        Gift = Prize.Icon.Node.Add(Kit.Icon("gift", 130).Tinted(Palette.Rose.Light));
         Dialog.Node.Get<WindowSE>()?.ShowSE = Sounds.Reward;
     }
 
@@ -21,9 +17,7 @@ internal sealed class ItemReceivedLayout
     /// <summary>Stands for several things at once.</summary>
     public Image Gift { get; }
 
-    public ItemIconSprite ItemIcon { get; }
-
-    public Label ItemCount { get; }
+    public PrizeShowcase Prize { get; }
 
     public Label Body { get; }
 

@@ -23,9 +23,9 @@ public sealed class ItemReceivedPopup : UIGroupWindow
     public void Open(int itemType, int itemId, int itemCount)
     {
         _ui.Gift.Node.Active = false;
-        _ui.ItemIcon.Replace(itemType, itemId);
-        _ui.ItemIcon.SetPreferredSize();
-        _ui.ItemCount.Text = (ItemType)itemType == ItemType.Coin ? $"×{itemCount}" : "";
+        _ui.Prize.Icon.Replace(itemType, itemId);
+        _ui.Prize.Icon.SetPreferredSize();
+        _ui.Prize.Count.Text = (ItemType)itemType == ItemType.Coin ? $"×{itemCount}" : "";
         _ui.Body.Text = LocalizedString.Get("cpn_result_single");
         Show();
     }

@@ -1,0 +1,15 @@
+namespace Trovik;
+
+/// <summary>The number of coupons that wait, shown while there are any.</summary>
+public sealed class CouponBadge : Component
+{
+    private readonly Plate _root = Kit.Badge("", Palette.Coral, 32, 28).Playing(badge => Clips.Pulse(badge, 0.12f));
+    private IDisposable? _subscription;
+
+    public CouponBadge() : base(new Node("CouponBadge")) => Node.Add(_root);
+
+    protected override void OnCreated() => _subscription = UserData.Instance.CouponCount.Subscribe(count =>
+        (_root.Caption.Text, _root.Node.Active) = ($"{count}", count > 0));
+
+    protected override void OnDestroyed() => _subscription?.Dispose();
+}

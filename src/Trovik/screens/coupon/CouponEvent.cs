@@ -1,0 +1,6 @@
+namespace Trovik;
+
+public sealed class CouponEvent : BaseEvent
+{
+    public Action? OnReceiveAll { get; set; }
+}

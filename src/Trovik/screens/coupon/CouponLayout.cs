@@ -1,0 +1,26 @@
+namespace Trovik;
+
+internal sealed class CouponLayout
+{
+    private const float ListHeight = 452;
+
+    public CouponLayout()
+    {
+        Dialog = Kit.Dialog("cpn_title", Palette.Mint,
+            Kit.Well(CouponCell.Width + 16, ListHeight).With(
+                List = Kit.List(CouponCell.Width + 16, ListHeight),
+                EmptyNote = Kit.EmptyNote(3, "cpn_empty").Hidden()),
+            ReceiveAll = Kit.Button("cpn_receive_all", Palette.Sun, 260).Named("ReceiveAll")).Named("Coupon");
+        Close = Dialog.AddCloseButton();
+    }
+
+    public Dialog Dialog { get; }
+
+    public Scroller List { get; }
+
+    public Node EmptyNote { get; }
+
+    public ThemedButton ReceiveAll { get; }
+
+    public ThemedButton Close { get; }
+}

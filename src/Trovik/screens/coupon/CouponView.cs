@@ -1,0 +1,25 @@
+namespace Trovik;
+
+internal sealed class CouponView : Window
+{
+    private readonly CouponLayout _ui;
+
+    public CouponView(CouponLayout ui, CouponEvent events) : base(ui.Dialog.Node)
+    {
+        _ui = ui;
+        ui.Close.onClick += () => events.OnBack?.Invoke();
+        ui.Dialog.Backdrop.OnClicked += () => events.OnBack?.Invoke();
+        ui.ReceiveAll.onClick += () => events.OnReceiveAll?.Invoke();
+        EnableReceiveAllButton(false);
+    }
+
+    public void EnableReceiveAllButton(bool enable) => _ui.ReceiveAll.Interactable = enable;
+
+    public void ShowList(IScrollerSource source, bool isEmpty)
+    {
+        _ui.List.Source = source;
+        _ui.List.ReloadData();
+        _ui.EmptyNote.Active = isEmpty;
+        EnableReceiveAllButton(!isEmpty);
+    }
+}

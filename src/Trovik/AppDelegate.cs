@@ -16,6 +16,7 @@ public static class AppDelegate
     private static void RegisterScenes()
     {
         Scenes.Register(SceneName.Title, Title.Build);
+        Scenes.Register(SceneName.Ranking, Ranking.Build);
         Scenes.Register(SceneName.Home, scene =>
         {
             scene.Ui.Add(Kit.Backdrop("Backdrop/home"));

@@ -17,11 +17,7 @@ public static class AppDelegate
     {
         Scenes.Register(SceneName.Title, Title.Build);
         Scenes.Register(SceneName.Ranking, Ranking.Build);
-        Scenes.Register(SceneName.Home, scene =>
-        {
-            scene.Ui.Add(Kit.Backdrop("Backdrop/home"));
-            GlobalCanvas.HideLoading();
-        });
+        Scenes.Register(SceneName.Home, Home.Build);
         Scenes.Register(SceneName.Curling, scene => CurlingScene.Build(scene, _ => GlobalCanvas.Transition(SceneName.Home)));
     }
 

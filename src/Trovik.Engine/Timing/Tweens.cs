@@ -14,6 +14,9 @@ public static class Tweens
     public static Routine DelayUnscaled(this Component owner, double seconds, Action action) =>
         owner.StartRoutine(After(Wait.UnscaledSeconds(seconds), action));
 
+    /// <summary>Calls <paramref name="action"/> at every whole multiple of a period, in unscaled time.</summary>
+    public static Routine Every(this Component owner, double seconds, Action action) => owner.StartRoutine(Repeat(seconds, action));
+
     /// <summary>Calls <paramref name="apply"/> every frame with a value that runs from 0 to exactly 1 in game time.</summary>
     public static Routine Tween(
         this Component owner, float duration, Action<float> apply, Func<float, float>? ease = null, Action? onComplete = null) =>
@@ -42,6 +45,12 @@ public static class Tweens
         var (a, b) = (points[Math.Max(segment - 1, 0)], points[segment]);
         var (c, d) = (points[segment + 1], points[Math.Min(segment + 2, last)]);
         return b + 0.5f * u * (c - a + u * (2 * a - 5 * b + 4 * c - d + u * (3 * (b - c) + d - a)));
+    }
+
+    private static IEnumerator Repeat(double seconds, Action action)
+    {
+        while (true)
+            yield return After(Wait.UnscaledSeconds(seconds - Time.UnscaledNow % seconds), action);
     }
 
     private static IEnumerator After(Wait wait, Action action)

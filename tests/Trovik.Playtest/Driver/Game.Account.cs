@@ -22,12 +22,7 @@ public sealed partial class Game
         WaitForScene(SceneName.Home);
     });
 
-    /// <summary>Opens the settings over whatever the home scene is showing, such as the day's bonuses.</summary>
-    public void OpenSettings()
-    {
-        Wait(1);
-        GlobalCanvas.UIStack.PushTemplate(Option.Create).Open();
-    }
+    public void OpenSettings() => SettleAtHome().Tap("Home/Option");
 
     public void ClearCache()
     {

@@ -11,11 +11,10 @@ public sealed partial class Game
     /// <summary>From the home screen to the start window of a random match, or of the tutorial for a beginner.</summary>
     public Game StartMatch()
     {
-        using var request = ApiRequest.Create(ApiType.Home);
-        var sending = AudioManager.Instance.StartRoutine(request.Send());
-        WaitUntil(() => sending.IsOver);
-        UserData.Instance.UpdateFromServerResponse(request.DeserializeResponse<ApiResponseSchema.HomeApi>()!);
-        GlobalCanvas.Transition(SceneName.Curling);
+        if (SettleAtHome().Has("HomeTutorial"))
+            FollowHomeTutorial();
+        else
+            Tap("Home/Play");
         WaitForScene(SceneName.Curling);
         return this;
     }

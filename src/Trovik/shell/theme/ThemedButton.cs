@@ -1,7 +1,7 @@
 namespace Trovik;
 
 /// <summary>A plate that sinks onto its lip when pressed, springs back, and turns grey when it cannot be pressed.</summary>
-public sealed class ThemedButton : WqdButton
+public class ThemedButton : WqdButton
 {
     public ThemedButton(Plate plate) : base(new Node { Size = plate.Node.Size }.With(plate.Fill()))
     {

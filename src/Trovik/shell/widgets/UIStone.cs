@@ -22,6 +22,8 @@ public sealed class UIStone : Component
     /// <summary>The decoration on show; 0 for none.</summary>
     public int DecoId { get; private set; }
 
+    public Node DecoNode => _deco.Node;
+
     /// <summary>A stone that master data lacks hides the whole icon; any other leaves the decoration as it is.</summary>
     public void UpdateStoneIcon(int stoneId, StoneFaceType faceType = StoneFaceType.Normal)
     {

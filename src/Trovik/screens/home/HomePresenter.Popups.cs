@@ -1,0 +1,38 @@
+namespace Trovik;
+
+// The popups that the player asks for.
+internal sealed partial class HomePresenter
+{
+    private static void OnOpenSNS() => GlobalCanvas.UIStack.PushTemplate(SnsShare.Create).Open();
+
+    private static void OnGotoInfo() => GlobalCanvas.OpenWebViewWithUserId(
+        UserData.BannerLinkURL != "" ? UserData.BannerLinkURL : URLManager.LocalizedNotice(Language.Suffix.Japanese));
+
+    private static void OnOpenStaminaInfo() => GlobalCanvas.UIStack.PushTemplate(HomeStaminaInfoWindow.Create).Show();
+
+    private void OnOpenPrivateMatch() =>
+        GlobalCanvas.UIStack.PushTemplate(PrivateMatch.Create).Open(OnCreatePrivateRoom, OnJoinPrivateRoom);
+
+    /// <summary>The settings can lead to the title, where an unsent choice would be lost.</summary>
+    private void OnOpenSetting()
+    {
+        if (!IsStoneChanged || !_connecRoutine.IsRunning())
+            SendStoneThen(() => GlobalCanvas.UIStack.PushTemplate(Option.Create).Open());
+    }
+
+    private void OnBack()
+    {
+        if (ui.StonePicker.Node.Active || ui.DecoPicker.Node.Active)
+        {
+            ui.StonePicker.Hide();
+            ui.DecoPicker.Hide();
+            return;
+        }
+
+        OpenConfirmWithLocalizedKey("", "ho_back_to_title", () =>
+        {
+            GlobalCanvas.RegisterOnBackHandler(null);
+            GlobalCanvas.Transition(SceneName.Title);
+        });
+    }
+}

@@ -1,0 +1,76 @@
+namespace Trovik;
+
+/// <summary>A new player's welcome: it offers a first lesson, shows them round, and then lets only PLAY through.</summary>
+internal sealed class HomeTutorial : Component
+{
+    private const float BoxHeight = -170;
+
+    private readonly Node _play;
+    private readonly Node _veil = new Box { Color = Palette.Ink.WithAlpha(0.45f) }.Named("Veil").Fill().Node;
+    private readonly TouchBlocker _blocker = new(new Node("Blocker").Fill());
+    private readonly TutorialHighlightUI _highlight;
+    private readonly Animator _highlightAnimator;
+    private readonly Node _arrow;
+    private readonly WqdButton _dummyPlayButton;
+
+    private readonly TutorialInitialConfirm _initialConfirm = TutorialInitialConfirm
+        .Create(BoxHeight, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer").Named("Offer");
+
+    private readonly TutorialPopup _popup = TutorialPopup
+        .Create(BoxHeight, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");
+
+    /// <param name="play">The button to point at.</param>
+    public HomeTutorial(ThemedButton play) : base(new Node("HomeTutorial").Fill().Hidden())
+    {
+        _play = play.Node;
+        _popup.NeedLastMessageTap = true;
+        _highlight = TutorialHighlightUI.Create(_play.Size.X + 16, _play.Size.Y + 20).Hidden();
+        _highlightAnimator = new Animator(_highlight.Node)
+        {
+            [Constant.Animation.Show] = new Clip(0.45f, t => _highlight.Node.Pose.Scale = new Vector2(8 - 7 * Easing.Cubic.Out(t))),
+        };
+        _arrow = new Node("Pointer").Fill().Hidden().With(
+            Kit.Ribbon("ho_tutorial_play", Palette.Coral, 420, 60).At(0, -160).Playing(ribbon => Clips.PopIn(ribbon)),
+            Kit.Icon("hand", 100).At(160, -336).Playing(hand => Clips.Bob(hand, 9, 0.8f)));
+
+        // It has no look of its own: the real button, seen through the highlight, answers the finger for it.
+        _dummyPlayButton = new WqdButton(new Node("Play") { Size = _play.Size }).Sounding(Sounds.Battle).Hidden();
+        var look = new Animator(_dummyPlayButton.Node);
+        foreach (var state in new[] { "Normal", "Highlighted", "Pressed" })
+            look[state] = new Clip(0, _ => _play.Get<Animator>()?.SetTrigger(state));
+
+        Node.With(_blocker, _veil, _initialConfirm, _popup, _highlight, _arrow, _dummyPlayButton);
+    }
+
+    public void StartTutorial(HomePresenter homePresenter)
+    {
+        Node.Active = true;
+        _initialConfirm.OnCancel = () => HomeEvent.Instance?.OnCancelTutorial?.Invoke();
+        _initialConfirm.OnOk = () =>
+        {
+            _initialConfirm.Node.Active = false;
+            _popup.OnFinished = () => OnFinishPopup(homePresenter);
+            _popup.Show();
+        };
+        _initialConfirm.Show();
+    }
+
+    private void OnFinishPopup(HomePresenter homePresenter)
+    {
+        _popup.Node.Active = _veil.Active = false;
+        _highlight.Node.Active = _dummyPlayButton.Node.Active = true;
+        _highlight.Node.WorldPosition = _dummyPlayButton.Node.WorldPosition = _play.WorldRect.Center;
+        _dummyPlayButton.onClick = () =>
+        {
+            Node.Active = false;
+            homePresenter.OnPlayCurling();
+        };
+        StartRoutine(Point());
+    }
+
+    private IEnumerator Point()
+    {
+        yield return _highlightAnimator.Play(Constant.Animation.Show);
+        _arrow.Active = true;
+    }
+}

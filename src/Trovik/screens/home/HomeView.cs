@@ -1,0 +1,134 @@
+namespace Trovik;
+
+/// <summary>Raises the home screen's actions, and shows the stone, the coins and the counters.</summary>
+internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View)
+{
+    private const float StoneOutDuration = 0.2f;
+    private const float StoneInDuration = 0.4f;
+
+    // Where a forward change sends the stone and the decoration: the way of the flick that asks for it.
+    private static readonly Vector2 StoneExit = new(480, 0);
+    private static readonly Vector2 DecoExit = new(0, -70);
+
+    private IDisposable? _coinSubscription;
+    private Routine? _stoneAnimation;
+    private Routine? _decoAnimation;
+    private int _animatingStoneId;
+    private int _animatingDecoId;
+
+    public void UpdateStone(int stoneId)
+    {
+        ui.Stone.UpdateStoneIcon(stoneId);
+        ui.Stone.Slide(Vector2.Zero);
+        ui.Card.Show(MasterData.Instance.Stone.ByID(stoneId));
+    }
+
+    public void UpdateDeco(int decoId)
+    {
+        ui.Stone.UpdateDecoIcon(decoId);
+        ui.Stone.LiftDeco(Vector2.Zero, alpha: 1);
+    }
+
+    public void UpdateStoneWithAnimation(int stoneId, bool changeForward)
+    {
+        BeginChange();
+        _animatingStoneId = stoneId;
+        _stoneAnimation = StartRoutine(ChangeStone(changeForward ? StoneExit : -StoneExit));
+    }
+
+    public void UpdateDecoWithAnimation(int decoid, bool changeForward)
+    {
+        BeginChange();
+        _animatingDecoId = decoid;
+        _decoAnimation = StartRoutine(ChangeDeco(changeForward ? DecoExit : -DecoExit));
+    }
+
+    public void FinishStoneAnimation()
+    {
+        if (!_stoneAnimation.IsRunning())
+            return;
+        _stoneAnimation.Stop();
+        UpdateStone(_animatingStoneId);
+    }
+
+    public void FinishDecoAnimation()
+    {
+        if (!_decoAnimation.IsRunning())
+            return;
+        _decoAnimation.Stop();
+        UpdateDeco(_animatingDecoId);
+    }
+
+    public void UpdateDailyPlayBonusPopup()
+    {
+        var (user, rules) = (UserData.Instance, MasterData.Instance.Constant);
+        CountDown(ui.NormalPlayBonus,
+            user.DailyNormalMatchCount, rules.daily_rating_game_required_count, rules.daily_rating_game_reward_count);
+        CountDown(ui.PrivateMatchBonus,
+            user.DailyPrivateMatchCount, rules.daily_private_game_required_count, rules.daily_private_game_reward_count);
+
+        static void CountDown(HomeDailyPlayBonusPopup counter, int played, int required, int rewards)
+        {
+            if (required > 0 && played < required * rewards)
+                counter.Show(required - played % required);
+        }
+    }
+
+    public void ShowStamina() => ui.Stamina.Show();
+
+    /// <summary>Null shows the built-in picture.</summary>
+    public void UpdateBanner(Sprite? banner) => ui.InfoButton.UpdateImage(banner);
+
+    protected override void OnCreated()
+    {
+        ui.SettingButton.onClick += () => events.OnOpenSetting?.Invoke();
+        ui.SnsButton.onClick += () => events.OnOpenSNS?.Invoke();
+        ui.CouponButton.onClick += () => events.OnOpenCoupon?.Invoke();
+        ui.ShopButton.onClick += () => events.OnOpenShop?.Invoke();
+        ui.RankingButton.onClick += () => events.OnOpenRanking?.Invoke();
+        ui.PlayButton.onClick += () => events.OnPlayCurling?.Invoke();
+        ui.PrivateMatchButton.onClick += () => events.OnOpenPrivateMatch?.Invoke();
+        ui.WatchVideoButton.onClick += () => events.OnWatchMovie?.Invoke();
+        ui.StoneForwardButton.onClick += () => events.OnStoneChanged?.Invoke(true);
+        ui.StoneBackwardButton.onClick += () => events.OnStoneChanged?.Invoke(false);
+        ui.DecoForwardButton.onClick += () => events.OnDecoChanged?.Invoke(true);
+        ui.DecoBackwardButton.onClick += () => events.OnDecoChanged?.Invoke(false);
+        ui.SwipeArea.OnFlickedHorizontal += way => events.OnStoneChanged?.Invoke(way == HomeSwipeArea.HorizontalDirection.Right);
+        ui.SwipeArea.OnFlickedVertical += way => events.OnDecoChanged?.Invoke(way == HomeSwipeArea.VerticalDirection.Down);
+
+        _coinSubscription = UserData.Instance.Coin.Subscribe(coins => ui.Coin.UpdateValue(coins, animate: false));
+        OnPreHide += FinishChanges;
+        OnPreHide += ui.Stone.Cheer;
+    }
+
+    protected override void OnDestroyed() => _coinSubscription?.Dispose();
+
+    private void FinishChanges()
+    {
+        FinishStoneAnimation();
+        FinishDecoAnimation();
+    }
+
+    private void BeginChange()
+    {
+        FinishChanges();
+        AudioManager.Instance.PlaySE(Sounds.StoneSwap);
+    }
+
+    private IEnumerator ChangeStone(Vector2 exit)
+    {
+        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.Slide(exit * t), Easing.Quadratic.In);
+        UpdateStone(_animatingStoneId);
+        ui.Stone.Cheer();
+        yield return Tweens.Over(StoneInDuration, t => ui.Stone.Slide(-exit * (1 - t)), Easing.Cubic.Out);
+    }
+
+    private IEnumerator ChangeDeco(Vector2 exit)
+    {
+        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.LiftDeco(exit * t, 1 - t), Easing.Quadratic.In);
+        UpdateDeco(_animatingDecoId);
+        if (_animatingDecoId != 0)
+            ui.Stone.Cheer();
+        yield return Tweens.Over(StoneInDuration, t => ui.Stone.LiftDeco(-exit * (1 - t), 2 * t), Easing.Bounce.Out);
+    }
+}

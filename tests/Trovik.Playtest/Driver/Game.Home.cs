@@ -20,6 +20,14 @@ public sealed partial class Game
         return this;
     }
 
+    /// <summary>Goes back to the title and in again, so that the home screen asks the server anew.</summary>
+    public Game ComeHomeAgain()
+    {
+        SettleAtHome().Back();
+        Tap("CommonPopup/Ok");
+        return LogIn();
+    }
+
     /// <summary>Reads a beginner's welcome up to its question, and answers it.</summary>
     public void AnswerHomeTutorial(bool accept)
     {

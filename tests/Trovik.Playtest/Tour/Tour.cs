@@ -9,6 +9,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
     [
         ("shell", ShellChapter.Play),
         ("account", AccountChapter.Play),
+        ("home", HomeChapter.Play),
         ("match", MatchChapter.Play),
         ("skills", SkillsChapter.Play),
     ];

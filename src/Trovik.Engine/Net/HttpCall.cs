@@ -67,7 +67,7 @@ public sealed class HttpCall(HttpMethod method, string url) : IDisposable
 
     private async Task<Answer> TransferAsync(HttpMessageInvoker client, CancellationToken quit)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (WebAddress.Parse(url) is not { } address)
             return new Answer(Error: "Not an http or https address.");
 
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(quit, _abort.Token);

@@ -10,8 +10,8 @@ internal sealed class LocalPlugin(string sharedFolder, StandInSettings settings,
 
     public void OpenUrl(string url)
     {
-        if (WebAddress.Check(url.StartsWith("market:", StringComparison.Ordinal) ? settings.StorePage : url) is { } address)
-            Application.Device.OpenUrl(address);
+        if (WebAddress.Parse(url.StartsWith("market:", StringComparison.Ordinal) ? settings.StorePage : url) is { } address)
+            Application.Device.OpenUrl(address.AbsoluteUri);
         else
             Log.Info("An address that is neither http nor https was not opened.");
     }

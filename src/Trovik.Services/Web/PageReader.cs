@@ -47,7 +47,7 @@ public sealed partial class PageReader
                 break;
             case "img":
                 EndBlock(context);
-                var source = WebAddress.Resolve(_address, element.GetAttribute("src"));
+                var source = WebAddress.Resolve(_address, element.GetAttribute("src"))?.AbsoluteUri;
                 _blocks.Add(new PagePicture(source, Take(element.GetAttribute("alt") ?? ""), context.Link));
                 break;
             case "a":
@@ -100,7 +100,7 @@ public sealed partial class PageReader
     {
         WebPage.CloseLink => href,
         ['#', ..] => null,
-        _ => WebAddress.Resolve(_address, href),
+        _ => WebAddress.Resolve(_address, href)?.AbsoluteUri,
     };
 
     private void AddText(string text, string? link)

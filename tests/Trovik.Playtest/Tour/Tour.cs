@@ -12,6 +12,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
         ("home", HomeChapter.Play),
         ("match", MatchChapter.Play),
         ("skills", SkillsChapter.Play),
+        ("services", ServicesChapter.Play),
     ];
 
     public TestServer Server => server;

@@ -24,6 +24,8 @@ public interface IStandInScreens
     /// <param name="path">Null when the picture could not be saved.</param>
     void ShowPictureSaved(string? path);
 
+    void AddScrollBar(ScrollView view);
+
     /// <summary>Lays a page out as a column of the given width.</summary>
     Node DrawPage(WebPage page, float width, Action<string> onLink);
 }

@@ -19,6 +19,7 @@ internal sealed class PageBrowser : Component, IWebView
         _screens = screens;
         _scroll = frame.Add(new ScrollView(new Node("Page").Fill()).Hidden());
         _ = new Stack(_scroll.Content, isColumn: true, gap: 0);
+        screens.AddScrollBar(_scroll);
     }
 
     public event Action? LoadStarted;

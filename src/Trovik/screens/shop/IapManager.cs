@@ -145,7 +145,7 @@ public sealed class IapManager(Node node, IAppStore store) : Component(node), IS
                 result = PurchaseResult.Succeeded;
                 OnVerified(response, verifyingOrders);
             }
-            else if (!request.IsHttpError)
+            else if (!request.IsHttpError && !request.IsOk)
             {
                 result = PurchaseResult.ConnectionError;
             }

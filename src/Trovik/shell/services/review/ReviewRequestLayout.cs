@@ -8,10 +8,10 @@ internal sealed class ReviewRequestLayout
         var question = Page("Sprite/stamp_7", "rv_question",
             NotFun = Kit.Button("rv_not_fun", Palette.Snow).Named("NotFun"),
             Fun = Kit.Button("rv_fun", Palette.Sun).Named("Fun"));
-        var offer = Page("Sprite/stamp_8", "rv_offer",
+        var offer = Page("Bonus/LoginBonusCharacter4", "rv_offer",
             Denial = Kit.Button("rv_later", Palette.Snow).Named("Later"),
             Review = Kit.Button("rv_rate", "star", Palette.Mint).Named("Rate")).Hidden();
-        var apology = Page("Sprite/stamp_4", "rv_apology", NotFunClose = Kit.Button("ui_ok", Palette.Sun).Named("Close")).Hidden();
+        var apology = Page("Sprite/stamp_5", "rv_apology", NotFunClose = Kit.Button("ui_ok", Palette.Sun).Named("Close")).Hidden();
         Dialog = Kit.Dialog("rv_title", Palette.Rose, question, offer, apology).Named("Review");
 
         var animator = Dialog.Node.Get<Animator>()!;

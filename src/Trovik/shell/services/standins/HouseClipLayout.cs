@@ -46,10 +46,11 @@ internal sealed class HouseClipLayout
         var (isBumped, isCheering) = (time >= BumpAt, time >= CheerAt);
 
         var windUp = new Vector2(0, -36 * MathF.Sin(MathF.PI * Between(0, 0.7f)));
-        var hop = new Vector2(0, 44 * MathF.Abs(MathF.Sin(3 * MathF.PI * Between(CheerAt, Seconds))));
+        var hop = 44 * MathF.Abs(MathF.Sin(3 * MathF.PI * Between(CheerAt, Seconds)));
         var way = isBumped ? Vector2.Lerp(Contact, Button, after) : Vector2.Lerp(Hack, Contact, slide * (1.6f - 0.6f * slide));
-        _pebble.Pose(way + windUp + hop, float.Lerp(1.4f, 1, slide), -360 * slide, isBumped ? StoneFaceType.Happy : StoneFaceType.Angry);
-        _frost.Pose(new Vector2(24, 26) + new Vector2(170, 34) * after, float.Lerp(0.95f, 0.7f, after), -720 * after,
+        _pebble.Pose(way + windUp, hop, float.Lerp(1.4f, 1, slide), -360 * slide,
+            isBumped ? StoneFaceType.Happy : StoneFaceType.Angry);
+        _frost.Pose(new Vector2(24, 26) + new Vector2(176, -6) * after, 0, float.Lerp(0.95f, 0.85f, after), -720 * after,
             isBumped ? StoneFaceType.Sad : StoneFaceType.Normal);
 
         var flash = Between(BumpAt, BumpAt + 0.4f);
@@ -75,9 +76,10 @@ internal sealed class HouseClipLayout
 
         public Node Node { get; }
 
-        public void Pose(Vector2 position, float scale, float degrees, StoneFaceType face)
+        public void Pose(Vector2 position, float lift, float scale, float degrees, StoneFaceType face)
         {
-            (Node.Position, Node.Scale, _body.Rotation) = (position, new Vector2(scale), degrees);
+            (Node.Position, Node.Scale) = (position, new Vector2(scale));
+            (_body.Position, _body.Rotation) = (new Vector2(0, lift), degrees);
             _face.Sprite = FileUtil.LoadFaceSprites(_id)?.GetSprite(face);
         }
     }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Trovik.Services;
 
 namespace Trovik;
@@ -6,7 +7,7 @@ namespace Trovik;
 /// Draws what the local stand-ins show. Their windows have a stack of their own, above the game's blockers and popups,
 /// and take the back key from the game while they are open.
 /// </summary>
-public sealed class StandInScreens : Component, IStandInScreens
+public sealed partial class StandInScreens : Component, IStandInScreens
 {
     private readonly UIStack _windows;
     private Node? _banner;
@@ -19,6 +20,10 @@ public sealed class StandInScreens : Component, IStandInScreens
         _windows.OnStackPushed = (_, _) => GlobalCanvas.AddIgnoreBackKey();
         _windows.OnStackPopped = (_, _) => GlobalCanvas.RemoveIgnoreBackKey();
     }
+
+    /// <summary>As much of a path as fits a toast's line, ending after a folder where it can.</summary>
+    [GeneratedRegex(@".{1,40}(?:$|[/\\])|.{1,40}")]
+    private static partial Regex PathLine { get; }
 
     public void ShowBanner()
     {
@@ -44,10 +49,15 @@ public sealed class StandInScreens : Component, IStandInScreens
 
     public void ShowReminder(string title, string body) => Toast.Show("bell", title, body);
 
-    public void ShowPictureSaved(string? path) => Toast.Show(
-        path == null ? "warning" : "camera",
-        LocalizedString.Get(path == null ? "si_picture_not_saved" : "si_picture_saved"),
-        path ?? LocalizedString.Get("sns_fail_post"));
+    public void ShowPictureSaved(string? path)
+    {
+        if (path == null)
+            Toast.Show("warning", LocalizedString.Get("si_picture_not_saved"), LocalizedString.Get("sns_fail_post"));
+        else
+            Toast.Show("camera", LocalizedString.Get("si_picture_saved"), string.Join('\n', PathLine.Matches(path)));
+    }
+
+    public void AddScrollBar(ScrollView view) => view.Node.Add(new ScrollThumb(view));
 
     public Node DrawPage(WebPage page, float width, Action<string> onLink) => new PageLayout(width, onLink).Draw(page);
 

@@ -10,7 +10,8 @@ internal sealed class WebViewLayout
             Kit.Well(436, 686).With(Loading, Frame),
             new Node("Bar").Sized(436, 54).With(
                 GoBack = Kit.IconButton("arrow_left", Palette.Sky).Named("GoBack").At(Anchor.Left),
-                Title = Kit.Label("", 22).Sized(300, 54).Tinted(Palette.Slate).Named("Title"),
+                Title = Kit.Label("", 21).Sized(300, 30).At(0, 10).Named("Title"),
+                Kit.Label("si_browser", 15).Tinted(Palette.Slate).At(0, -16),
                 GoForward = Kit.IconButton("arrow_right", Palette.Sky).Named("GoForward").At(Anchor.Right))).Named("WebView");
         Close = Dialog.AddCloseButton();
     }

@@ -8,6 +8,7 @@ namespace Trovik.Services;
 /// <summary>Reduces HTML to headings, paragraphs, lists, pictures and links. What is too long or too deep is cut off.</summary>
 public sealed partial class PageReader
 {
+    private const int MostTags = 4000;
     private const int MostBlocks = 600;
     private const int MostCharacters = 60_000;
     private const int DeepestNesting = 64;
@@ -26,7 +27,10 @@ public sealed partial class PageReader
     /// <summary>Touches nothing of the engine, so it may run on any thread.</summary>
     public static WebPage Read(byte[] html, Uri address)
     {
-        using var document = new HtmlParser().ParseDocument(new MemoryStream(html));
+        // The parser's time grows with the square of the nesting, so it is never given more tags than a page can need.
+        var tags = 0;
+        var cut = Array.FindIndex(html, character => character == '<' && ++tags > MostTags);
+        using var document = new HtmlParser().ParseDocument(new MemoryStream(html, 0, cut < 0 ? html.Length : cut));
         var reader = new PageReader(address);
         if (document.Body != null)
             reader.ReadBlock(document.Body, default, default);

@@ -90,8 +90,6 @@ internal static class ServicesChapter
 
     private static void BuyAPack(Game game)
     {
-        GlobalCanvas.IapManager.Initialize();
-        game.Step();
         GlobalCanvas.IapManager.Purchase("trovik.pack_5");
         game.Shot("purchase");
         game.Tap("PurchaseSheet/Buy");

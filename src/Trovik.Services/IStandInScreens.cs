@@ -12,7 +12,9 @@ public interface IStandInScreens
 
     void CloseInterstitial();
 
-    /// <summary>Plays the clip. <paramref name="onEnded"/> runs only if it was seen to its end, <paramref name="onClosed"/> always.</summary>
+    /// <summary>
+    /// Plays the clip. <paramref name="onEnded"/> runs only if it was seen to its end, <paramref name="onClosed"/> always.
+    /// </summary>
     void PlayClip(bool canLeave, Action? onEnded, Action onClosed);
 
     void AskToBuy(StoreProduct product, Action<bool> onAnswer);

@@ -9,9 +9,9 @@ public static class EssentialObjects
     public static void InstantiateOutsideServices()
     {
         var settings = Scope.Require<GameSettings>();
-        Scope.Set(OutsideServices.CreateLocal(
-            Scenes.Persistent.Add(new StandInScreens()),
-            new StandInSettings(settings.ApplicationIdentifier, settings.ReceiptKey, URLManager.StorePage, settings.HasSocialApp)));
+        var standIns = new StandInSettings(
+            settings.ApplicationIdentifier, settings.ReceiptKey, URLManager.StorePage, settings.HasSocialApp);
+        Scope.Set(OutsideServices.CreateLocal(Scenes.Persistent.Add(new StandInScreens()), standIns));
     }
 
     public static void InstantiateEssentialObjects()
@@ -23,6 +23,7 @@ public static class EssentialObjects
         Scope.Set(new BannerDownloader(canvas));
         Scenes.Persistent.Add(canvas);
         Scenes.Persistent.Add(new AudioManager(new Node("AudioManager")));
-        services.Analytics.Start(BuildConfig.AnalyticsIosId, BuildConfig.AnalyticsAndroidId, usesLocation: false, writesDebugLog: false);
+        services.Analytics.Start(
+            BuildConfig.AnalyticsIosId, BuildConfig.AnalyticsAndroidId, usesLocation: false, writesDebugLog: false);
     }
 }

@@ -1,6 +1,8 @@
 namespace Trovik.Services;
 
-/// <summary>Stands in for the social network's videos. A close counts as watched there, so its clip cannot be left early.</summary>
+/// <summary>
+/// Stands in for the social network's videos. A close counts as watched there, so its clip cannot be left early.
+/// </summary>
 internal sealed class HouseSocialVideo(IStandInScreens screens) : ISocialVideoNetwork
 {
     public ISocialVideo Create(string placementId) => new Video(screens);

@@ -10,7 +10,8 @@ internal sealed class HouseVideo(IStandInScreens screens) : IRewardedVideoNetwor
 
     public bool IsReady { get; private set; }
 
-    public void Initialize(string placementId, IRewardedVideoListener listener) => (_placementId, _listener) = (placementId, listener);
+    public void Initialize(string placementId, IRewardedVideoListener listener) =>
+        (_placementId, _listener) = (placementId, listener);
 
     public void Load()
     {

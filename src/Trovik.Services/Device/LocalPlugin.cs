@@ -1,8 +1,10 @@
 namespace Trovik.Services;
 
-/// <summary>Stands in for an Android phone: shared pictures go to a folder, and the store is a page of the game's server.</summary>
-internal sealed class LocalPlugin(string sharedFolder, StandInSettings settings, LocalReminders reminders, IStandInScreens screens)
-    : IDevicePlugin
+/// <summary>
+/// Stands in for an Android phone: shared pictures go to a folder, and the store is a page of the game's server.
+/// </summary>
+internal sealed class LocalPlugin(
+    string sharedFolder, StandInSettings settings, LocalReminders reminders, IStandInScreens screens) : IDevicePlugin
 {
     public DevicePlatform Platform => DevicePlatform.Android;
 

@@ -1,6 +1,8 @@
 namespace Trovik.Services;
 
-/// <summary>Stands in for the phone's notifications: reminders are kept on disk, and shown if they fall due while the game runs.</summary>
+/// <summary>
+/// Stands in for the phone's notifications: reminders are kept on disk, and shown if they fall due while the game runs.
+/// </summary>
 internal sealed class LocalReminders : Component
 {
     private readonly string _path;

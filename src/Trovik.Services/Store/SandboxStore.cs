@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Trovik.Services;
 
-/// <summary>Stands in for the store: it takes no money, signs its receipts, and keeps unconfirmed purchases across runs.</summary>
+/// <summary>
+/// Stands in for the store: it takes no money, signs its receipts, and keeps unconfirmed purchases across runs.
+/// </summary>
 internal sealed class SandboxStore(string path, StandInSettings settings, IStandInScreens screens) : IAppStore, IStoreSession
 {
     private readonly Dictionary<string, StoreProduct> _products = [];

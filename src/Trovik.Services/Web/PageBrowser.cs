@@ -1,6 +1,8 @@
 namespace Trovik.Services;
 
-/// <summary>Stands in for the phone's web view: it fetches and reads pages, keeps their history, and has the game draw them.</summary>
+/// <summary>
+/// Stands in for the phone's web view: it fetches and reads pages, keeps their history, and has the game draw them.
+/// </summary>
 internal sealed class PageBrowser : Component, IWebView
 {
     private const int LargestPageBytes = 256 << 10;
@@ -76,7 +78,8 @@ internal sealed class PageBrowser : Component, IWebView
     {
         using var call = new HttpCall(HttpMethod.Get, url) { MaxResponseBytes = LargestPageBytes };
         yield return call.Send();
-        if (!call.Succeeded || call.GetResponseHeader("Content-Type")?.Contains("html", StringComparison.OrdinalIgnoreCase) != true)
+        var type = call.GetResponseHeader("Content-Type") ?? "";
+        if (!call.Succeeded || !type.Contains("html", StringComparison.OrdinalIgnoreCase))
         {
             LoadFinished?.Invoke(false);
             yield break;

@@ -79,5 +79,6 @@ public sealed class ReminderTests : ServiceTest
     }
 
     private static List<(int Id, DateTime Due)> Kept() =>
-        [.. JsonNode.Parse(File.ReadAllText(ServiceFile("reminders.json")))!.AsArray().Select(r => ((int)r!["Id"]!, (DateTime)r["Due"]!))];
+        [.. JsonNode.Parse(File.ReadAllText(ServiceFile("reminders.json")))!.AsArray()
+            .Select(kept => ((int)kept!["Id"]!, (DateTime)kept["Due"]!))];
 }

@@ -55,8 +55,8 @@ public sealed class WebViewTests : ServiceTest
         using var game = Launch();
         var file = Path.Combine(game.Folder, "secret.html");
         File.WriteAllText(file, "<p>Secret</p>");
-        string[] addresses =
-            [new Uri(file).AbsoluteUri, "", URLManager.Store, $"{Server.Address}nowhere", $"{Server.Address}production/ja/banner.png"];
+        var pages = $"{Server.Address}production/ja/";
+        string[] addresses = [new Uri(file).AbsoluteUri, "", URLManager.Store, pages + "nowhere.html", pages + "banner.png"];
         foreach (var address in addresses)
         {
             GlobalCanvas.OpenWebView(address);

@@ -97,6 +97,7 @@ public static partial class ExternalSdk
                 Requests.Remove(placement.Name);
         }
 
-        private readonly record struct PlacementRequest(Action<RequestFlag>? callback, IOfferPlacement placement, bool autoShowContent);
+        private readonly record struct PlacementRequest(
+            Action<RequestFlag>? callback, IOfferPlacement placement, bool autoShowContent);
     }
 }

@@ -2,7 +2,9 @@ using Trovik.Services;
 
 namespace Trovik;
 
-/// <summary>The game's calls to the game services and to analytics. Those to the offerwall are in the file beside this one.</summary>
+/// <summary>
+/// The game's calls to the game services and to analytics. Those to the offerwall are in the file beside this one.
+/// </summary>
 public static partial class ExternalSdk
 {
     public static class PlayGames

@@ -40,8 +40,8 @@ public static class NotificationUtil
 
     public static void CancelAllLocalNotifications()
     {
-        int[] ids = [.. Enumerable.Range(FirstComebackId, ComebackHours.Count), .. Enumerable.Range(FirstSundayId, Sundays), StaminaId];
-        foreach (var id in ids)
+        var comebackIds = Enumerable.Range(FirstComebackId, ComebackHours.Count);
+        foreach (var id in comebackIds.Concat(Enumerable.Range(FirstSundayId, Sundays)).Append(StaminaId))
             Platform.CancelLocalNotification(id);
     }
 

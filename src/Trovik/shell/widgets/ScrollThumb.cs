@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>A slim bar on a scroll view's right edge that shows how much more there is. It is away when everything fits.</summary>
+/// <summary>
+/// A slim bar on a scroll view's right edge that shows how much more there is. It is away when everything fits.
+/// </summary>
 public sealed class ScrollThumb(ScrollView view) : Component(
     new Box { Color = Palette.Slate.WithAlpha(0.55f), Radius = Width / 2 }.Named("Thumb").At(Anchor.TopRight).Node)
 {

@@ -2,7 +2,9 @@ using Trovik.Services;
 
 namespace Trovik;
 
-/// <summary>The one place that talks to the banner and interstitial network. It passes the network's events to the screens.</summary>
+/// <summary>
+/// The one place that talks to the banner and interstitial network. It passes the network's events to the screens.
+/// </summary>
 public sealed class AdManager(Node node, IAdNetwork network, IRewardedVideoNetwork videoNetwork) : Component(node)
 {
     private const int DefaultInterstitialSpan = 2;

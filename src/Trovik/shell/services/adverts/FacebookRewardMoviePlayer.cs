@@ -2,7 +2,9 @@ using Trovik.Services;
 
 namespace Trovik;
 
-/// <summary>A curtain behind which one of the social network's videos plays. It reports once, after it has left the stack.</summary>
+/// <summary>
+/// A curtain behind which one of the social network's videos plays. It reports once, after it has left the stack.
+/// </summary>
 public sealed class FacebookRewardMoviePlayer(Node node, ISocialVideoNetwork network) : UIGroupWindow(node)
 {
     private ISocialVideo? _rewardedVideoAd;

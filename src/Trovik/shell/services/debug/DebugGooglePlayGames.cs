@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>A development panel for trying the game services. No player sees it, so its words are not in the text table.</summary>
+/// <summary>
+/// A development panel for trying the game services. No player sees it, so its words are not in the text table.
+/// </summary>
 public sealed class DebugGooglePlayGames : Component
 {
     private readonly Label _status = Kit.Paragraph("", 18).Named("Status");

@@ -2,7 +2,9 @@ using Trovik.Services;
 
 namespace Trovik;
 
-/// <summary>Asks whether the game is fun and, on a yes, offers the store's review page. It cannot be left by the back key.</summary>
+/// <summary>
+/// Asks whether the game is fun and, on a yes, offers the store's review page. It cannot be left by the back key.
+/// </summary>
 public sealed class ReviewRequest : UIGroupWindow
 {
     public const string TriggerFun = "Fun";

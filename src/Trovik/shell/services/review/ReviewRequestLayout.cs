@@ -11,7 +11,8 @@ internal sealed class ReviewRequestLayout
         var offer = Page("Bonus/LoginBonusCharacter4", "rv_offer",
             Denial = Kit.Button("rv_later", Palette.Snow).Named("Later"),
             Review = Kit.Button("rv_rate", "star", Palette.Mint).Named("Rate")).Hidden();
-        var apology = Page("Sprite/stamp_5", "rv_apology", NotFunClose = Kit.Button("ui_ok", Palette.Sun).Named("Close")).Hidden();
+        var apology = Page("Sprite/stamp_5", "rv_apology",
+            NotFunClose = Kit.Button("ui_ok", Palette.Sun).Named("Close")).Hidden();
         Dialog = Kit.Dialog("rv_title", Palette.Rose, question, offer, apology).Named("Review");
 
         var animator = Dialog.Node.Get<Animator>()!;

@@ -28,7 +28,8 @@ internal sealed partial class PageLayout(float pageWidth, Action<string> onLink)
     }
 
     private static IElement Marker(int item) => item == 0
-        ? new Box { Color = Palette.Sun, Radius = 7, OutlineColor = Palette.Ink, OutlineWidth = 2 }.Sized(14, 14).At(Anchor.TopLeft, -24, -6)
+        ? new Box { Color = Palette.Sun, Radius = 7, OutlineColor = Palette.Ink, OutlineWidth = 2 }
+            .Sized(14, 14).At(Anchor.TopLeft, -24, -6)
         : Styled($"{item}.", 0, isLink: false).Sized(IndentStep - 4, 26).At(Anchor.TopLeft, -IndentStep);
 
     private IElement Picture(PagePicture picture)

@@ -13,7 +13,8 @@ internal sealed class PurchaseSheet(Node node) : UIGroupWindow(node)
         var name = Kit.Label("", 28).Sized(Kit.ContentWidth, 40);
         var price = Kit.Badge("", Palette.Coral, 130, 44).At(Anchor.BottomRight, -12, 12);
         (name.Text, price.Caption.Text) = (LocalizeUtil.GetPaidProductName(packId), product.PriceText);
-        var (cancel, buy) = (Kit.Button("ui_cancel", Palette.Snow).Named("Cancel"), Kit.Button("si_store_buy", Palette.Mint).Named("Buy"));
+        var cancel = Kit.Button("ui_cancel", Palette.Snow).Named("Cancel");
+        var buy = Kit.Button("si_store_buy", Palette.Mint).Named("Buy");
         var dialog = Kit.Dialog("si_store_title", Palette.Mint,
             Kit.Well(Kit.ContentWidth, 230).With(
                 Kit.Rays(224),

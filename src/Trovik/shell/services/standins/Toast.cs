@@ -15,7 +15,8 @@ public sealed class Toast : Component
         Dismiss();
         var (heading, text) = (Kit.Label("", 21).Sized(404, 28), Kit.Paragraph("", 17).Tinted(Palette.Slate));
         (heading.Text, text.Text) = (title, body);
-        var card = new Stack(new Node("Toast") { TakesPointer = false }, isColumn: false, 14) { Padding = new Vector2(16, 18) }.With(
+        var node = new Node("Toast") { TakesPointer = false };
+        var card = new Stack(node, isColumn: false, 14) { Padding = new Vector2(16, 18) }.With(
             Kit.Card(0, 0).Fill(),
             Kit.Badge("", Palette.Sky, 56, 56).With(Kit.Icon(icon, 38)),
             Stack.Column(2, heading.Aligned(Anchor.Left), text.Aligned(Anchor.Left)),

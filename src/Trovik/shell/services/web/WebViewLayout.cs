@@ -5,7 +5,9 @@ internal sealed class WebViewLayout
     public WebViewLayout()
     {
         Frame = new Node("Frame").Sized(436, 670);
-        Loading = Stack.Column(8, Kit.StonePicture(1, 120).Playing(stone => Clips.Hop(stone, 24, 0.6f)), Kit.Label("ui_loading", 22)).Node;
+        Loading = Stack.Column(8,
+            Kit.StonePicture(1, 120).Playing(stone => Clips.Hop(stone, 24, 0.6f)),
+            Kit.Label("ui_loading", 22)).Node;
         Dialog = Kit.Dialog("",
             Kit.Well(436, 686).With(Loading, Frame),
             new Node("Bar").Sized(436, 54).With(

@@ -50,7 +50,13 @@ internal sealed class Settings
         }
     }
 
-    public GameSettings ForGame(Uri server) => new() { Server = server, SigningKey = SigningKey, ReceiptKey = ReceiptKey };
+    public GameSettings ForGame(Uri server) => new()
+    {
+        Server = server,
+        SigningKey = SigningKey,
+        ReceiptKey = ReceiptKey,
+        HasSocialApp = bool.TryParse(this["has_social_app"], out var hasSocialApp) && hasSocialApp,
+    };
 
     public ServerOptions ForServer() =>
         new() { DataFolder = Path.Combine(DataFolder, "server"), SigningKey = SigningKey, ReceiptKey = ReceiptKey };

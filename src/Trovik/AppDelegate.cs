@@ -18,8 +18,11 @@ public static class AppDelegate
         Scenes.Register(SceneName.Title, Title.Build);
         Scenes.Register(SceneName.Ranking, Ranking.Build);
         Scenes.Register(SceneName.Home, Home.Build);
-        Scenes.Register(SceneName.Curling, scene => CurlingScene.Build(scene, _ => GlobalCanvas.Transition(SceneName.Home)));
+        Scenes.Register(SceneName.Curling, scene => CurlingScene.Build(scene, OpenResult));
     }
+
+    private static void OpenResult(FinishedMatch match) => GlobalCanvas.UIStack.PushTemplate(Result.Create)
+        .Open(new ResultData(match.Response, match.EnemyProperty, match.EnemyName, match.IsPrivateMatch));
 
     private static void OnInitializeBeforeSceneLoad()
     {

@@ -1,0 +1,159 @@
+using Trovik.Rooms;
+
+namespace Trovik.Tests.Match;
+
+public sealed class PeerTests : MatchTest
+{
+    private const int PuppetFirst = 4;
+    private const int PlayerFirst = -7;
+
+    [Fact]
+    public void A_throw_goes_out_as_stone_force_batches_and_turn_and_its_log_ends_where_the_stone_does()
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PlayerFirst);
+        var player = Curler.Careful(game);
+        player.WaitForTurn();
+        player.Throw(new Vector2(1, -6));
+        game.Wait(1);
+        game.Tap("Hud/Skill");
+        var stepsBeforeSkill = (int)MathF.Round(game.Match.ElapsedSecFromTurnStart / Time.FixedDelta);
+        game.WaitForState<CurlingFSM_ChangeTurn>();
+        peer.Listen(until: () => peer.Heard.Contains("turn"));
+
+        Assert.Matches("^stone 1,force 1,(8 frames,)+([1-7] frames,)?turn$", string.Join(',', peer.Heard));
+        Assert.Equal(game.Match.AllStones[1].Position, Assert.Single(peer.Log.Frames[^1].Stones).pos);
+        Assert.Equal(stepsBeforeSkill, peer.Log.SkillFrameIndex);
+    }
+
+    [Fact]
+    public void A_throw_that_arrives_whole_during_the_roulette_is_still_replayed_on_the_right_ice_with_its_whole_skill()
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PuppetFirst);
+        var match = game.Match;
+        peer.Throw(1, CourtPlan.HouseCenter, skillAt: 37);
+
+        game.WaitUntil(() => match.IsInSkillCutin);
+        var stone = match.AllStones[1];
+        game.Wait(1);
+        AssertNear(Vector2.Lerp(CourtPlan.StoneOrigin, CourtPlan.HouseCenter, 38 / 40f), stone.Position, 0.001f);
+
+        Assert.True(Curler.Careful(game).WaitForTurn());
+        Assert.Equal((CourtPlan.HouseCenter, "2", "Puppet"), (stone.Position, game.TextOf("EnemyScore"), game.TextOf("EnemyName")));
+        Assert.Equal(MasterData.Instance.Skill.ByID(stone.StoneData!.skill_id)!.size_factor * 0.01f, stone.Node.Scale.X, 0.001f);
+        var roughness = MasterData.Instance.CoatEffect.ByID(Puppet.RoughIce)!.param1 * 0.01f;
+        Assert.Equal(stone.StoneData.friction * 0.01f * roughness, stone.Friction, 0.001f);
+        Assert.Equal(0, match.GainedCoin);
+    }
+
+    [Fact]
+    public void Calls_out_of_turn_change_nothing()
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PlayerFirst);
+        var (match, player) = (game.Match, Curler.Careful(game));
+        player.WaitForTurn();
+        var (stone, terms, enemy) = (match.CurrentStone!, match.RoomProperty, match.EnemyProperty);
+
+        peer.Client.SetRoomProperties(new PropertyTable { ["s"] = 2, ["u"] = "another-match" });
+        peer.Client.SetPlayerProperties(new PropertyTable { ["s"] = 5 });
+        peer.Throw(1, CourtPlan.HouseCenter);
+        peer.Throw(2, CourtPlan.HouseCenter);
+        peer.Call("OnRemoteSendStamp", int.MinValue);
+        game.Wait(3);
+
+        Assert.IsType<CurlingFSM_Attacking>(match.State);
+        Assert.Same(stone, Assert.Single(match.AllStones.Values));
+        Assert.Equal((default, terms, enemy), (stone.Velocity, match.RoomProperty, match.EnemyProperty));
+        Assert.Null(match.EnemyStoneLog);
+    }
+
+    [Fact]
+    public void Impossible_stones_and_frames_are_dropped_and_a_log_cannot_grow_for_ever()
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PuppetFirst);
+        var match = game.Match;
+        foreach (var id in new[] { 0, -1, 2, 9, 1, 1, 2 })
+            peer.BringStone(id);
+        var stone = Assert.Single(match.AllStones, entry => entry.Key == 1).Value;
+        Assert.Single(match.AllStones);
+
+        var sound = Puppet.Frame(2, 1, new Vector2(0, 12));
+        var crowded = new CurlingLog.Frame(2);
+        crowded.Stones.AddRange(Enumerable.Repeat(sound.Stones[0], 9));
+        CurlingLog.Frame[][] batches =
+        [
+            [Puppet.Frame(2, 1, new Vector2(float.NaN, 0))],
+            [sound, Puppet.Frame(2, 1, new Vector2(0, float.MaxValue))],
+            [crowded],
+            [.. Enumerable.Repeat(sound, 9)],
+        ];
+        foreach (var batch in batches)
+            peer.Call("OnRemoteSentPlayerLog", batch, CurlingLog.NoSkill);
+        peer.Call("OnRemoteSentPlayerLog", 1, 2);
+        peer.Call("OnRemoteAddForce", 1, new Vector2(float.MaxValue), 0f);
+        peer.Call("OnRemoteAddForce", 7, Vector2.One, 0f);
+        Assert.Equal((null, default), (match.EnemyStoneLog, stone.Velocity));
+
+        peer.Call("OnRemoteSentPlayerLog", new[] { Puppet.Frame(2, 7, default), sound }, int.MaxValue);
+        game.WaitUntil(() => stone.Position == sound.Stones[0].pos);
+        for (var sent = 0; sent < CurlingLog.MaxFrames + 80; sent += 8)
+            peer.Call("OnRemoteSentPlayerLog", Enumerable.Repeat(sound, 8).ToArray(), CurlingLog.NoSkill);
+        Assert.InRange(match.EnemyStoneLog!.Frames.Count, 2, CurlingLog.MaxFrames);
+        Assert.Equal(CurlingLog.NoSkill, match.EnemyStoneLog.SkillFrameIndex);
+    }
+
+    [Theory]
+    [InlineData("says so")]
+    [InlineData("has left")]
+    [InlineData("stays silent")]
+    public void After_the_last_throw_no_stone_is_taken_and_the_result_opens_whether_the_opponent(string does)
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PuppetFirst);
+        var (match, player, reports) = (game.Match, Curler.Careful(game), Watch("game/finish"));
+        for (var id = 1; id < 8; id += 2)
+        {
+            game.WaitUntil(() => match.PlayerAttackedCount == id / 2);
+            peer.Throw(id, new Vector2(4, 20 + id * 2));
+            player.WaitForTurn();
+            player.ThrowAt(player.ChooseTarget());
+        }
+
+        game.WaitForState<CurlingFSM_Finish>();
+        peer.BringStone(9);
+        if (does == "says so")
+            peer.Call("OnRemoteSendFinishedToPlay");
+        if (does == "has left")
+            peer.Leave();
+        game.WaitFor("Result", timeout: does == "stays silent" ? 30 : 5);
+
+        Assert.False(RoomService.Client.IsConnected);
+        var report = OnlyReport(reports);
+        Assert.Equal(("puppet-show", 8), (report.room_id, report.result.stones.Count));
+        Assert.Equal(4, report.result.stones.Count(stone => stone.user_id == peer.UserId));
+        if (does != "has left")
+            peer.Listen(until: () => peer.Heard.Contains("finished"));
+    }
+
+    [Fact]
+    public void An_opponent_who_leaves_in_mid_throw_hands_the_player_the_win()
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PuppetFirst);
+        peer.BringStone(1);
+        game.WaitForState<CurlingFSM_Attacked>();
+        peer.Leave();
+        Dismiss(game, "cu_error_and_win");
+        GoHomeFromResult(game);
+        Assert.Equal(1, User.WinCount);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Trovik.Tests.Match;
+
+public sealed class WholeMatchTests : MatchTest
+{
+    [Fact]
+    public void A_match_reports_the_sheet_as_it_lies_and_the_next_one_starts_afresh()
+    {
+        using var game = SignUp();
+        var rooms = new HashSet<string>();
+        for (var played = 1; played <= 2; played++)
+        {
+            game.StartMatch();
+            var (match, coins, wins) = (game.Match, User.Coin.Value, User.TotalWinCount);
+            var reports = Watch("game/finish");
+            var player = Curler.Careful(game, seed: played);
+            player.WhileRunning = number =>
+            {
+                if (number == 0)
+                    player.UseSkill();
+                if (number == 1)
+                    player.SendStamp(2);
+            };
+            Assert.True(game.Device.IsKeptAwake);
+            player.PlayToTheEnd();
+
+            Assert.Equal(Enumerable.Range(1, 8), match.AllStones.Keys);
+            Assert.All(match.AllStones, entry => Assert.Equal(match.IsFirstAttacker == int.IsOddInteger(entry.Key), entry.Value.IsMine));
+            var lead = int.Parse(game.TextOf("PlayerScore")) - int.Parse(game.TextOf("EnemyScore"));
+            Assert.Equal($"×{match.GainedCoin}", game.TextOf("GainedCoins"));
+            game.WaitFor("Result");
+
+            var report = OnlyReport(reports);
+            Assert.True(rooms.Add(report.room_id));
+            Assert.Equal(
+                match.AllStones.Values.Select(stone =>
+                    (stone.IsMine ? User.ID : 0, (int)(Vector2.Distance(stone.Position, CourtPlan.HouseCenter) * 1000))),
+                report.result.stones.Select(stone => (stone.user_id, stone.distance)));
+            Assert.Equal(match.GainedCoin, report.result.obtained_virtual_currency_amount);
+            Assert.Superset(
+                MissionsOf(CurlingMissionType.UseSkill, CurlingMissionType.SendStamp), report.completed_mission_ids.ToHashSet());
+
+            GoHomeFromResult(game);
+            Assert.False(game.Device.IsKeptAwake);
+            Assert.Equal((played, played), (User.TotalBattleCount, User.GameCount));
+            Assert.Equal((lead > 0 ? wins + 1 : wins, User.WinCount), (User.TotalWinCount, User.TotalWinCount));
+            Assert.Equal(User.Stamina.Max - played, User.Stamina.CalcCurrentStamina((int)DateUtil.ServerUnixTime()));
+            Assert.True(User.Coin.Value > coins);
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_makes_the_perfect_throw_of_any_pull_and_waits_for_the_broom()
+    {
+        using var game = SignUp(tutorialProgress: 0).StartMatch();
+        var (match, reports) = (game.Match, Watch("game/finish"));
+        Assert.False(game.Has("CurlingStart/Back"));
+
+        Curler.Careless(game).FollowTutorial(stage =>
+        {
+            Assert.False(RoomService.Client.IsConnected);
+            Assert.False(game.Has("OpenStamps"));
+            var place = match.CurrentStone!.Position;
+            if (stage is "pull" or "sweep")
+                game.Wait(20);
+            Assert.Equal(place, match.CurrentStone.Position);
+        });
+
+        Assert.True(Assert.Single(match.AllStones.Values).IsAppliedHouseEffect);
+        game.WaitFor("Result");
+        Assert.Equal(User.ID, Assert.Single(OnlyReport(reports).result.stones).user_id);
+        Assert.Equal(1, User.TotalWinCount);
+    }
+
+    private static HashSet<int> MissionsOf(params CurlingMissionType[] types) =>
+        [.. MasterData.Instance.Mission.Array.Where(row => types.Contains((CurlingMissionType)row.type)).Select(row => row.id)];
+}

@@ -32,6 +32,17 @@ public sealed class SettingsTests : AccountTest
     }
 
     [Fact]
+    public void Earned_and_bought_coins_are_shown_apart_and_together()
+    {
+        using var game = Launch().SignUp();
+        game.SettleAtHome();
+        UserData.Instance.UpdateVirtualCurrency(new() { free_amount = 1234, paid_amount = 56 });
+        game.OpenSettings();
+
+        Assert.Equal(("×1,234", "×56", "×1,290"), (game.TextOf("FreeCoin"), game.TextOf("PaidCoin"), game.TextOf("TotalCoin")));
+    }
+
+    [Fact]
     public void A_dead_server_is_reported_and_does_not_trap_the_player_in_the_popup()
     {
         using var game = Launch().SignUp();

@@ -6,12 +6,13 @@ namespace Trovik.Playtest;
 public sealed class TestServer : IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly SkippingClock _clock = new();
     private readonly ServerOptions _options;
     private GameServer? _server;
 
     public TestServer(Func<ServerOptions, ServerOptions>? configure = null)
     {
-        var options = new ServerOptions { DataFolder = _folder.Path, Urls = "http://127.0.0.1:0" };
+        var options = new ServerOptions { DataFolder = _folder.Path, Urls = "http://127.0.0.1:0", Time = _clock };
         options = configure?.Invoke(options) ?? options;
         _server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
         Address = _server.Address;
@@ -21,6 +22,9 @@ public sealed class TestServer : IDisposable
     public Uri Address { get; }
 
     public string DataFolder => _folder.Path;
+
+    /// <summary>Puts the server's calendar forward.</summary>
+    public void SkipAhead(TimeSpan span) => _clock.Skipped += span;
 
     public void Start() => _server ??= Task.Run(() => GameServer.StartAsync(_options)).GetAwaiter().GetResult();
 
@@ -35,5 +39,12 @@ public sealed class TestServer : IDisposable
     {
         Stop();
         _folder.Dispose();
+    }
+
+    private sealed class SkippingClock : TimeProvider
+    {
+        public TimeSpan Skipped { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Skipped;
     }
 }

@@ -13,6 +13,8 @@ public sealed class Tour(string picturePrefix, TestServer server)
         ("match", MatchChapter.Play),
         ("skills", SkillsChapter.Play),
         ("services", ServicesChapter.Play),
+        ("result", ResultChapter.Play),
+        ("ranking", RankingChapter.Play),
     ];
 
     public TestServer Server => server;

@@ -5,7 +5,7 @@ namespace Trovik;
 /// <summary>One player of the top list. The first three places wear medals, on gold.</summary>
 internal sealed class RankingCell : ScrollerCell
 {
-    public const float Height = 76;
+    public const float Height = 68;
 
     private const int MedalCount = 3;
 
@@ -14,16 +14,16 @@ internal sealed class RankingCell : ScrollerCell
 
     private readonly Box _base = new() { Radius = 22, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth };
     private readonly Label _order = Kit.Label("", 28).Tinted(Palette.Slate).Sized(52, 40).Named("Place");
-    private readonly UIStone _stone = new(78);
+    private readonly UIStone _stone = new(70);
     private readonly AutoScaledText _playerName = new AutoScaledText(Kit.Label("", 23).Aligned(Anchor.Left), 176).Named("Name");
     private readonly AutoScaledText _score = new AutoScaledText(Kit.Label("", 21).Aligned(Anchor.Right), 100).Named("Points");
     private readonly RankIconSprite _rankIcon = new(56);
 
-    private RankingCell() : base(new Node("Ranked").Sized(500, Height)) => Node.Add(_base.Fill(0, 5, 0, 3))
+    private RankingCell() : base(new Node("Ranked").Sized(500, Height)) => Node.Add(_base.Fill(0, 3, 0, 2))
         .With(_specialOrders)
         .With(
             _order.At(Anchor.Left, 12),
-            _stone.At(Anchor.Left, 62, -1),
+            _stone.At(Anchor.Left, 66, -2),
             _playerName.At(Anchor.Left, 142),
             _score.At(Anchor.Right, -74),
             _rankIcon.At(Anchor.Right, -12));

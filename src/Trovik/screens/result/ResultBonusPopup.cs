@@ -9,9 +9,9 @@ internal sealed class ResultBonusPopup : IElement
     public ResultBonusPopup(string icon, Tone tone, float tilt)
     {
         Node = new Node("Bonus").Sized(156, 104).Turned(tilt).Hidden().With(
+            Kit.Sparkles(200, 170),
             new Plate("", tone, 156, 104).With(_body),
-            Kit.Icon(icon, 46).At(Anchor.Top, 0, 28),
-            Kit.Sparkles(170, 120));
+            Kit.Icon(icon, 46).At(Anchor.Top, 0, 28));
         _animator = new Animator(Node)
         {
             [Constant.Animation.Show] = Clips.FadeIn(Node, 0.12f)

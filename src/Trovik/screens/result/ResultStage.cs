@@ -8,16 +8,17 @@ internal sealed class ResultStage : IElement
     private readonly Node _winImage = Banner("Win", "win", "cu_result_win");
     private readonly Node _loseImage = Banner("Lose", "lose", "cu_result_lose");
     private readonly Node _drawImage = Banner("Draw", "draw", "cu_result_draw");
-    private readonly Node _glory = Kit.Rays(560).At(0, StoneY).Hidden().Node;
-    private readonly Node _winEffect = WinEffect().Hidden();
+    private readonly Node _glory = Kit.Rays(560).At(0, StoneY).Node;
     private readonly Node _loseEffect = LoseEffect().Hidden();
     private readonly UIStone _playerStone = new(260);
+    private readonly Node _winEffect;
     private readonly Node _banners;
     private readonly Node _figure;
     private readonly Animator _mood;
 
     public ResultStage()
     {
+        _winEffect = WinEffect(_glory).Hidden();
         _banners = new Node("Outcome").At(0, 408).With(_winImage, _loseImage, _drawImage);
         _figure = new Node("Figure").At(0, StoneY).With(_playerStone, _loseEffect);
         _mood = new Animator(_playerStone.Node)
@@ -26,7 +27,7 @@ internal sealed class ResultStage : IElement
             [nameof(ResultData.ResultType.Lose)] = Sigh(_playerStone.Node),
             [nameof(ResultData.ResultType.Draw)] = Clips.Sway(_playerStone, 9, 2.6f),
         };
-        Node = new Node("Stage").Fill().With(_glory, _banners, _figure, _winEffect);
+        Node = new Node("Stage").Fill().With(_winEffect, _banners, _figure);
     }
 
     public Node Node { get; }
@@ -37,7 +38,7 @@ internal sealed class ResultStage : IElement
     public void Show(ResultData.ResultType result, int stoneId, int decoId)
     {
         var isWin = result == ResultData.ResultType.Win;
-        _winImage.Active = _winEffect.Active = _glory.Active = isWin;
+        _winImage.Active = _winEffect.Active = isWin;
         _loseImage.Active = _loseEffect.Active = result == ResultData.ResultType.Lose;
         _drawImage.Active = result == ResultData.ResultType.Draw;
         _playerStone.UpdateStoneIcon(stoneId, isWin ? StoneFaceType.Normal : StoneFaceType.Sad);
@@ -49,7 +50,8 @@ internal sealed class ResultStage : IElement
         Kit.Picture($"Result/banner_{picture}").Named(name).Hidden().Node.With(Kit.Label(key, 54).Outlined().Sized(340, 84).At(0, 10));
 
     // The shower outlasts the first burst, which an advert may have covered.
-    private static Node WinEffect() => new Node("WinEffect").Fill().With(
+    private static Node WinEffect(Node glory) => new Node("WinEffect").Fill().With(
+        glory,
         Kit.Sparkles(440, 220).At(0, StoneY),
         Kit.Confetti(60).At(-130, StoneY - 60),
         Kit.Confetti(60).At(130, StoneY - 60),
@@ -67,13 +69,13 @@ internal sealed class ResultStage : IElement
         new Particles(new ParticleStyle(Resources.Sprite("Effect/streak"))
         {
             Colors = [Palette.Sky.Light, Palette.Ice],
-            Rate = 16,
+            Rate = 30,
             Prewarm = true,
-            Area = new Vector2(170, 0),
-            Lifetime = (0.55f, 0.7f),
+            Area = new Vector2(180, 0),
+            Lifetime = (0.7f, 0.85f),
             Direction = (268, 272),
             Speed = (240, 300),
-            Size = (16, 24),
+            Size = (24, 34),
             FacesDirection = true,
         }).At(0, -16),
         Kit.Picture("Result/cloud"));

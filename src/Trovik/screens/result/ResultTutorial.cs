@@ -5,24 +5,20 @@ internal sealed class ResultTutorial : Component
 {
     private const float HighlightMargin = 16;
 
-    private readonly (TutorialPopup Popup, TutorialHighlightUI? Highlight)[] _lessons;
+    private readonly (TutorialPopup Popup, Node Shade)[] _lessons;
 
     /// <summary>The two buttons are placed from the middle of the screen.</summary>
     public ResultTutorial(Node movieButton, Node snsButton) : base(new Node("ResultTutorial").Fill().Hidden())
     {
         _lessons =
         [
-            (TutorialPopup.Create(-300, "tut_result_initial"), null),
+            (TutorialPopup.Create(-300, "tut_result_initial"), Shade().Fill(0, Screen.Height / 2 + 196, 0, 0)),
             (TutorialPopup.Create(-80, "tut_result_movie"), Around(movieButton)),
             (TutorialPopup.Create(-80, "tut_result_sns"), Around(snsButton)),
-            (TutorialPopup.Create(-80, "tut_result_last"), null),
+            (TutorialPopup.Create(-80, "tut_result_last"), Shade().Fill()),
         ];
-        foreach (var (popup, highlight) in _lessons)
-        {
-            if (highlight != null)
-                Node.Add(highlight);
-            Node.Add(popup);
-        }
+        foreach (var (popup, shade) in _lessons)
+            Node.With(shade.Hidden(), popup);
     }
 
     public void StartTutorial() => ShowInitialTutorial();
@@ -33,20 +29,21 @@ internal sealed class ResultTutorial : Component
         StartRoutine(Teach());
     }
 
-    private static TutorialHighlightUI Around(Node button) => TutorialHighlightUI
-        .Create(button.Size.X + HighlightMargin, button.Size.Y + HighlightMargin).At(button.Position.X, button.Position.Y - 3).Hidden();
+    private static Node Shade() => new Box { Color = Palette.Ink.WithAlpha(0.65f) }.Node;
+
+    private static Node Around(Node button) => TutorialHighlightUI
+        .Create(button.Size.X + HighlightMargin, button.Size.Y + HighlightMargin).At(button.Position.X, button.Position.Y - 3).Node;
 
     private IEnumerator Teach()
     {
-        foreach (var (popup, highlight) in _lessons)
+        foreach (var (popup, shade) in _lessons)
         {
             var isFinished = false;
             (popup.NeedLastMessageTap, popup.OnFinished) = (true, () => isFinished = true);
-            highlight?.Node.Active = true;
+            shade.Active = true;
             popup.Show();
             yield return Wait.Until(() => isFinished);
-            popup.Node.Active = false;
-            highlight?.Node.Active = false;
+            popup.Node.Active = shade.Active = false;
         }
 
         UserData.Instance.TutorialProgress = UserData.TutorialDone;

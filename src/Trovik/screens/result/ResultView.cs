@@ -44,6 +44,7 @@ internal sealed class ResultView(ResultLayout ui, ResultEvent events) : Window(u
     {
         _movieButtonRoutine?.Stop();
         OfferMovie(false);
+        ui.MovieButtonText.Text = LocalizedString.Get("cu_result_no_video");
     }
 
     public void ShowStaminaBonus(int staminaBonusPercentage, int totalGainedCoin, int totalCoin)
@@ -96,6 +97,5 @@ internal sealed class ResultView(ResultLayout ui, ResultEvent events) : Window(u
         OfferMovie(true);
     }
 
-    private void OfferMovie(bool isOffered) =>
-        (ui.MovieButton.Node.Active, ui.DisabledMovieButton.Active, ui.MovieButtonText.Text) = (isOffered, !isOffered, "");
+    private void OfferMovie(bool isOffered) => (ui.MovieButton.Node.Active, ui.DisabledMovieButton.Active) = (isOffered, !isOffered);
 }

@@ -20,7 +20,7 @@ internal sealed class ResultStage : IElement
     {
         _winEffect = WinEffect(_glory).Hidden();
         _banners = new Node("Outcome").At(0, 408).With(_winImage, _loseImage, _drawImage);
-        _figure = new Node("Figure").At(0, StoneY).With(_playerStone, _loseEffect);
+        _figure = new Node("Figure").At(0, StoneY).With(_loseEffect, _playerStone);
         _mood = new Animator(_playerStone.Node)
         {
             [nameof(ResultData.ResultType.Win)] = Clips.Hop(_playerStone, 26, 0.62f) + Clips.Sway(_playerStone, 7, 1.24f),

@@ -17,8 +17,8 @@ internal sealed class HomeLayout
         Coin = coins;
 
         var rink = new Node("Rink").Fill().With(
+            Kit.Sparkles(440, 320).At(0, 110),
             Stone = new HomeStone().At(0, 76),
-            Kit.Sparkles(380, 300).At(0, 100),
             SwipeArea = new HomeSwipeArea(new Node("SwipeArea")).Sized(Screen.Width, 380).At(0, 110));
         var previous = new Node("Previous").Fill().With(
             DecoBackwardButton = DecoArrow("arrow_left", -1).Named("PreviousDeco"),
@@ -37,8 +37,8 @@ internal sealed class HomeLayout
                 PrivateMatchButton = Tab("ho_friends", "friends", Palette.Mint).Named("Friends"),
                 ShopButton = Tab("ho_shop", "shop", Palette.Rose).Named("Shop"),
                 RankingButton = Tab("ho_ranking", "ranking", Palette.Sky).Named("Ranking")).At(Anchor.Bottom, 0, 30),
-            NormalPlayBonus = new HomeDailyPlayBonusPopup().Named("PlayBonus").At(Anchor.Bottom, 166, 234),
-            PrivateMatchBonus = new HomeDailyPlayBonusPopup().Named("FriendsBonus").Scaled(0.86f).At(Anchor.Bottom, -174, 104));
+            NormalPlayBonus = new HomeDailyPlayBonusPopup().Named("PlayBonus").At(Anchor.Bottom, 124, 232),
+            PrivateMatchBonus = new HomeDailyPlayBonusPopup().Named("FriendsBonus").Scaled(0.86f).At(Anchor.Bottom, -174, 107));
 
         View = new Node("HomeView").Fill().With(rink, previous, next, wallet, menu);
         var (up, down, aside) = (new Vector2(0, 190), new Vector2(0, -440), new Vector2(130, 0));

@@ -3,34 +3,36 @@ namespace Trovik;
 /// <summary>A new player's welcome: it offers a first lesson, shows them round, and then lets only PLAY through.</summary>
 internal sealed class HomeTutorial : Component
 {
-    private const float BoxHeight = -170;
-
     private readonly Node _play;
-    private readonly Node _veil = new Box { Color = Palette.Ink.WithAlpha(0.45f) }.Named("Veil").Fill().Node;
     private readonly TouchBlocker _blocker = new(new Node("Blocker").Fill());
     private readonly TutorialHighlightUI _highlight;
     private readonly Animator _highlightAnimator;
     private readonly Node _arrow;
     private readonly WqdButton _dummyPlayButton;
 
+    // The coach talks about the stone, so it stays in sight; the buttons behind him are all but hidden.
+    private readonly Node _veil = new Node("Veil").Fill().With(
+        new Box { Color = Palette.Ink.WithAlpha(0), BottomColor = Palette.Ink.WithAlpha(0.94f) }.Sized(Screen.Width, 40).At(Anchor.Bottom, 0, 256),
+        new Box { Color = Palette.Ink.WithAlpha(0.94f) }.Sized(Screen.Width, 256).At(Anchor.Bottom));
+
     private readonly TutorialInitialConfirm _initialConfirm = TutorialInitialConfirm
-        .Create(BoxHeight, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer").Named("Offer");
+        .Create(-282, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer").Named("Offer");
 
     private readonly TutorialPopup _popup = TutorialPopup
-        .Create(BoxHeight, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");
+        .Create(-336, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");
 
     /// <param name="play">The button to point at.</param>
     public HomeTutorial(ThemedButton play) : base(new Node("HomeTutorial").Fill().Hidden())
     {
         _play = play.Node;
         _popup.NeedLastMessageTap = true;
-        _highlight = TutorialHighlightUI.Create(_play.Size.X + 16, _play.Size.Y + 20).Hidden();
+        _highlight = TutorialHighlightUI.Create(_play.Size.X + 20, _play.Size.Y + 36).Hidden();
         _highlightAnimator = new Animator(_highlight.Node)
         {
             [Constant.Animation.Show] = new Clip(0.45f, t => _highlight.Node.Pose.Scale = new Vector2(8 - 7 * Easing.Cubic.Out(t))),
         };
         _arrow = new Node("Pointer").Fill().Hidden().With(
-            Kit.Ribbon("ho_tutorial_play", Palette.Coral, 420, 60).At(0, -160).Playing(ribbon => Clips.PopIn(ribbon)),
+            Kit.Card(440, 80).At(0, -158).With(Kit.Label("ho_tutorial_play", 28).Fill(16)).Playing(card => Clips.PopIn(card)),
             Kit.Icon("hand", 100).At(160, -336).Playing(hand => Clips.Bob(hand, 9, 0.8f)));
 
         // It has no look of its own: the real button, seen through the highlight, answers the finger for it.

@@ -7,7 +7,7 @@ internal sealed class PrivateMatchLayout
         Dialog = Kit.Dialog("ho_private_title", Palette.Mint,
             Kit.Well(Kit.ContentWidth, 144).With(
                 Kit.StonePicture(1, 150).At(-104, -8).Playing(host => Clips.Hop(host, 9, 1)),
-                Kit.Icon("heart", 48).Tinted(Palette.Rose.Light).Playing(heart => Clips.Pulse(heart, 0.2f, 1)),
+                Kit.Label("cu_start_versus", 34).Outlined(Palette.Sun.Light).Playing(versus => Clips.Pulse(versus, 0.15f, 1)),
                 Kit.StonePicture(7, 150).At(104, -8).Playing(guest => Clips.Hop(guest, 9, 1).After(0.5f))),
             Choice(CreateRoom = Wide("ho_private_create", "home", Palette.Sun).Named("CreateRoom"), "ho_private_create_hint"),
             Choice(InputRoomId = Wide("ho_private_join", "friends", Palette.Sky).Named("EnterRoom"), "ho_private_join_hint"))

@@ -12,7 +12,9 @@ public sealed partial class Game
         {
             if (Has("CommonPopup") || Time.RealtimeSinceStartup > patience)
                 throw new PlaytestException($"The home screen did not come to rest. It says: {string.Join(" | ", Texts)}");
-            if (GlobalCanvas.UIStack.HasUI)
+            if (Has("LoginBonusResult"))
+                TapAt(Find("LoginBonusResult/Receive").WorldRect.Center);
+            else if (GlobalCanvas.UIStack.HasUI)
                 Back();
             Wait(0.3);
         }

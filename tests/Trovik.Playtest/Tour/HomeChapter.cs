@@ -66,7 +66,7 @@ internal static class HomeChapter
 
     private static void LookAround(Game game)
     {
-        foreach (var button in new[] { "Stamina", "News", "Share", "Option" })
+        foreach (var button in new[] { "Stamina", "News", "Gifts", "Share", "Option" })
         {
             game.Tap($"Home/{button}");
             game.Shot(button.ToLowerInvariant(), settle: 1.5);

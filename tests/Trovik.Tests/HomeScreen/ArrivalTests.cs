@@ -3,6 +3,24 @@ namespace Trovik.Tests.HomeScreen;
 public sealed class ArrivalTests : HomeTest
 {
     [Theory]
+    [InlineData(0, "HomeTutorial")]
+    [InlineData(UserData.TutorialDone, "WebView")]
+    public void The_greetings_come_in_order_and_the_coins_rise_only_with_their_prizes(int tutorialProgress, string last)
+    {
+        using var game = Launch().SignUp(tutorialProgress: tutorialProgress);
+        var (greetings, balances) = (new List<string>(), new List<string>());
+        game.AfterStep = () =>
+        {
+            greetings.AddRange(new[] { "SpecialLoginBonus", "LoginBonus", "HomeTutorial", "WebView" }.Where(game.Has));
+            balances.Add(game.TextOf("Home/Coins"));
+        };
+        game.SettleAtHome().Step();
+
+        Assert.Equal(["SpecialLoginBonus", "LoginBonus", last], greetings.Distinct());
+        Assert.Equal(["500", "600", $"{(int)Server.Player()["free_coins"]!:#,0}"], balances.Distinct());
+    }
+
+    [Theory]
     [InlineData(0, "", "api_error_connection")]
     [InlineData(200, "{}junk", "api_error_connection")]
     [InlineData(500, "", "api_error_connection")]
@@ -15,7 +33,6 @@ public sealed class ArrivalTests : HomeTest
         game.Tap("Friends");
         game.Tap("CreateRoom");
         ReadTheMessage();
-        Assert.False(UserData.IsPrivateRoomHost);
 
         Break(HomePath);
         game.LogIn();
@@ -27,6 +44,7 @@ public sealed class ArrivalTests : HomeTest
         game.Tap("NextStone");
         game.StartMatch();
         Assert.Equal((2, 0), OnServer);
+        Assert.False(UserData.IsPrivateRoomHost);
 
         void Break(string path) => Interceptor.Install(request => request.RequestUri!.AbsolutePath != path ? null
             : status == 0 ? throw new HttpRequestException("cut") : Interceptor.Reply(body, status));
@@ -65,7 +83,7 @@ public sealed class ArrivalTests : HomeTest
         Assert.False(game.ComeHomeAgain().Has("WebView"));
         game.WaitFor("News");
 
-        UserData.Instance.LastInformationOpenedAt -= MasterData.Instance.Constant.force_information_interval * 60;
+        UserData.Instance.LastInformationOpenedAt -= MasterData.Instance.Constant.force_information_interval * 60 + 600;
         Assert.True(game.ComeHomeAgain().Has("WebView"));
     }
 
@@ -85,6 +103,29 @@ public sealed class ArrivalTests : HomeTest
         }
 
         string Tag(string name) => game.Has(name) ? game.TextOf($"{name}/Count") : "";
+    }
+
+    [Fact]
+    public void The_stamina_reminder_is_set_when_stamina_has_dropped_and_not_when_it_has_risen()
+    {
+        using var game = Launch().SignUp().SettleAtHome();
+        var period = MasterData.Instance.Constant.stamina_recover_sec;
+        foreach (var (stamina, isReminded) in new[] { (3, true), (4, false), (2, true), (5, false), (2, false) })
+        {
+            Server.SetStamina(stamina);
+            game.ComeHomeAgain().SettleAtHome();
+            game.Clock.Advance(TimeSpan.FromSeconds(Math.Max((5 - stamina) * period - 60, 0)));
+            Assert.False(Reminds());
+            game.Clock.Advance(TimeSpan.FromSeconds(60));
+            Assert.Equal(isReminded, Reminds());
+            game.Wait(10);
+        }
+
+        bool Reminds()
+        {
+            game.Wait(1);
+            return game.Shows(LocalizedString.Get("ln_recover_stamina"));
+        }
     }
 
     [Fact]

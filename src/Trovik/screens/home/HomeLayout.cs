@@ -14,6 +14,7 @@ internal sealed class HomeLayout
             InfoButton = new HomeInfoButton(204, 68).At(Anchor.TopLeft, Margin, -90),
             WatchVideoButton = Kit.IconButton("video", Palette.Rose).Named("Video").At(Anchor.TopRight, -84, -92),
             SnsButton = Kit.IconButton("share", Palette.Sky).Named("Share").At(Anchor.TopRight, -Margin, -92));
+        CouponButton.Plate.Face.Add(new CouponBadge().At(24, 20));
         Coin = coins;
 
         var rink = new Node("Rink").Fill().With(

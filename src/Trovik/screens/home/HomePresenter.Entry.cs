@@ -19,6 +19,13 @@ internal sealed partial class HomePresenter
         Earlier.PreviousStamina = current;
     }
 
+    /// <summary>The balance holds today's prizes already. Their popups hand them over, and the counter must not spoil that.</summary>
+    private static void HoldBack(Definition.Item? prize)
+    {
+        if (prize is { type_id: (int)ItemType.Coin })
+            UserData.Instance.FreeCoin.Value -= prize.amount;
+    }
+
     private static bool OpenInfomationIfNeeded()
     {
         var (user, now) = (UserData.Instance, DateUtil.ServerUnixTime());
@@ -61,6 +68,8 @@ internal sealed partial class HomePresenter
         OpenPopupIfNeeded(response);
         if (response is { login_bonus: null, special_login_bonus: null })
             PlayTransitionVoice(SceneName.Home);
+        HoldBack(response.login_bonus?.items.ElementAtOrDefault(response.login_bonus.index));
+        HoldBack(response.special_login_bonus?.items.ElementAtOrDefault(response.special_login_bonus.index));
         if (!Earlier.HasReportedAchievements)
             ExternalSdk.PlayGames.UpdateAchivement();
         Earlier.HasReportedAchievements = true;
@@ -92,7 +101,20 @@ internal sealed partial class HomePresenter
     /// <summary>Opens the next greeting that is due. A bonus runs this again as it closes.</summary>
     private bool OpenPopupIfNeeded(ApiResponseSchema.HomeApi response)
     {
-        return GotoTitleIfNeed() || OpenPopupIfNeeded();
+        if (response.special_login_bonus is { } special)
+            Push(SpecialLoginBonus.Create, () => response.special_login_bonus = null).Open(special);
+        else if (response.login_bonus is { } daily)
+            Push(LoginBonus.Create, () => response.login_bonus = null).Open(daily, response.virtual_currency);
+        else
+            return GotoTitleIfNeed() || OpenPopupIfNeeded();
+        return true;
+
+        T Push<T>(Func<T> template, Action markAsSeen) where T : UIGroup
+        {
+            var popup = GlobalCanvas.UIStack.PushTemplate(template);
+            popup.OnPoppedFromStack += markAsSeen + (() => OpenPopupIfNeeded(response));
+            return popup;
+        }
     }
 
     private bool OpenPopupIfNeeded()

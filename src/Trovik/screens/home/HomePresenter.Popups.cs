@@ -5,6 +5,8 @@ internal sealed partial class HomePresenter
 {
     private static void OnOpenSNS() => GlobalCanvas.UIStack.PushTemplate(SnsShare.Create).Open();
 
+    private static void OnOpenCoupon() => GlobalCanvas.UIStack.PushTemplate(Coupon.Create).Open();
+
     private static void OnGotoInfo() => GlobalCanvas.OpenWebViewWithUserId(
         UserData.BannerLinkURL != "" ? UserData.BannerLinkURL : URLManager.LocalizedNotice(Language.Suffix.Japanese));
 

@@ -71,6 +71,7 @@ internal sealed partial class HomePresenter(HomeLayout ui, HomeView view, HomeEv
         events.OnOpenRanking += OnOpenRanking;
         events.OnOpenSetting += OnOpenSetting;
         events.OnOpenSNS += OnOpenSNS;
+        events.OnOpenCoupon += OnOpenCoupon;
         events.OnGotoInfo += OnGotoInfo;
         events.OnOpenStaminaInfo += OnOpenStaminaInfo;
         events.OnBack += OnBack;

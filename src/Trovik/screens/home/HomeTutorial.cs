@@ -10,16 +10,17 @@ internal sealed class HomeTutorial : Component
     private readonly Node _arrow;
     private readonly WqdButton _dummyPlayButton;
 
-    // The coach talks about the stone, so it stays in sight; the buttons behind him are all but hidden.
-    private readonly Node _veil = new Node("Veil").Fill().With(
-        new Box { Color = Palette.Ink.WithAlpha(0), BottomColor = Palette.Ink.WithAlpha(0.94f) }.Sized(Screen.Width, 40).At(Anchor.Bottom, 0, 256),
-        new Box { Color = Palette.Ink.WithAlpha(0.94f) }.Sized(Screen.Width, 256).At(Anchor.Bottom));
+    // The coach talks about the stone, so that stays in sight; his stage rises over the buttons.
+    private readonly Node _stage = new Box { Color = Palette.Sky.Light, BottomColor = Palette.Sky, Radius = 32 }
+        .Named("Stage").Sized(Screen.Width + 8, 334).At(Anchor.Bottom, 0, -56)
+        .With(new Box { Color = Color.Clear, Radius = 32, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth }.Fill())
+        .Playing(stage => Clips.SlideIn(stage, new Vector2(0, -280))).Node;
 
     private readonly TutorialInitialConfirm _initialConfirm = TutorialInitialConfirm
-        .Create(-282, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer").Named("Offer");
+        .Create(-296, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer").Named("Offer");
 
     private readonly TutorialPopup _popup = TutorialPopup
-        .Create(-336, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");
+        .Create(-344, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");
 
     /// <param name="play">The button to point at.</param>
     public HomeTutorial(ThemedButton play) : base(new Node("HomeTutorial").Fill().Hidden())
@@ -32,7 +33,9 @@ internal sealed class HomeTutorial : Component
             [Constant.Animation.Show] = new Clip(0.45f, t => _highlight.Node.Pose.Scale = new Vector2(8 - 7 * Easing.Cubic.Out(t))),
         };
         _arrow = new Node("Pointer").Fill().Hidden().With(
-            Kit.Card(440, 80).At(0, -158).With(Kit.Label("ho_tutorial_play", 28).Fill(16)).Playing(card => Clips.PopIn(card)),
+            Kit.Card(456, 146).At(0, -126).Playing(card => Clips.PopIn(card)).With(
+                Kit.StonePicture(1, 140).At(Anchor.Left, 6, -8).Playing(coach => Clips.Hop(coach, 8, 0.8f)),
+                Kit.Label("ho_tutorial_play", 27).Fill(140, 16, 20, 16)),
             Kit.Icon("hand", 100).At(160, -336).Playing(hand => Clips.Bob(hand, 9, 0.8f)));
 
         // It has no look of its own: the real button, seen through the highlight, answers the finger for it.
@@ -41,7 +44,7 @@ internal sealed class HomeTutorial : Component
         foreach (var state in new[] { "Normal", "Highlighted", "Pressed" })
             look[state] = new Clip(0, _ => _play.Get<Animator>()?.SetTrigger(state));
 
-        Node.With(_blocker, _veil, _initialConfirm, _popup, _highlight, _arrow, _dummyPlayButton);
+        Node.With(_blocker, _stage, _initialConfirm, _popup, _highlight, _arrow, _dummyPlayButton);
     }
 
     public void StartTutorial(HomePresenter homePresenter)
@@ -59,7 +62,7 @@ internal sealed class HomeTutorial : Component
 
     private void OnFinishPopup(HomePresenter homePresenter)
     {
-        _popup.Node.Active = _veil.Active = false;
+        _popup.Node.Active = _stage.Active = false;
         _highlight.Node.Active = _dummyPlayButton.Node.Active = true;
         _highlight.Node.WorldPosition = _dummyPlayButton.Node.WorldPosition = _play.WorldRect.Center;
         _dummyPlayButton.onClick = () =>

@@ -17,7 +17,8 @@ internal sealed class HomeTutorial : Component
         .Playing(stage => Clips.SlideIn(stage, new Vector2(0, -280))).Node;
 
     private readonly TutorialInitialConfirm _initialConfirm = TutorialInitialConfirm
-        .Create(-296, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer").Named("Offer");
+        .Create(-322, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer")
+        .Named("Offer").Scaled(0.92f);
 
     private readonly TutorialPopup _popup = TutorialPopup
         .Create(-344, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");

@@ -32,12 +32,14 @@ internal static class DesktopGame
 
         var drawing = window.UsesOpenGl ? "with OpenGL" : "without OpenGL";
         var greeting = $"{Title} {run.Host.Version}, {drawing}. Server: {address} Data: {settings.DataFolder}";
-        Console.WriteLine(greeting);
         Log.Info(greeting);
 
         AppDelegate.Launch(settings.ForGame(address));
         run.Step();
         window.Draw(run);
+
+        // Whoever started the program can tell from this line that the title is up.
+        Console.WriteLine(greeting);
 
         // These can wait until the player has something to look at.
         Resources.WarmUpSprites();

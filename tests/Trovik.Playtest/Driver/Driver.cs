@@ -44,6 +44,9 @@ public partial class Driver : IDisposable
     /// <summary>While true, the clock stands still until the network has answered, so requests take no game time.</summary>
     public bool WaitsForNetwork { get; set; } = true;
 
+    /// <summary>What a frame is; the bench also draws it, and times both.</summary>
+    public Action<Run> PlayFrame { get; set; } = static run => run.Step();
+
     /// <summary>Runs after every frame.</summary>
     public Action? AfterStep { get; set; }
 
@@ -56,7 +59,7 @@ public partial class Driver : IDisposable
             if (WaitsForNetwork && IsNetworkBusy && !SpinWait.SpinUntil(() => !IsNetworkBusy, LongestNetworkWait))
                 throw new PlaytestException("The network never answered.");
             Clock.Advance(TimeSpan.FromSeconds(1.0 / Run.TargetFrameRate));
-            Run.Step();
+            PlayFrame(Run);
             AfterStep?.Invoke();
             ThrowOnFaults();
         }

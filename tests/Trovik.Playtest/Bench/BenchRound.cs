@@ -1,0 +1,90 @@
+namespace Trovik.Playtest;
+
+/// <summary>The round that the bench plays by pointer: a first launch, every screen, and a whole match.</summary>
+internal sealed class BenchRound(Game game, TestServer server, FrameMeter meter)
+{
+    public void Play()
+    {
+        meter.Begin("title");
+        meter.Linger();
+        meter.Begin("sign-up and loading");
+        game.SignUp();
+        meter.Begin("daily bonuses");
+        meter.Linger();
+        game.SettleAtHome();
+        server.GiveCollection(stones: 10, decos: 12);
+        meter.Begin("sign-up and loading");
+        game.ComeHomeAgain().SettleAtHome();
+
+        LookAroundHome();
+        Visit(SceneName.Ranking);
+        PlayComputer();
+    }
+
+    private void LookAroundHome()
+    {
+        meter.Begin("home");
+        game.Tap("NextStone");
+        game.Tap("NextDeco");
+        meter.Linger();
+
+        meter.Begin("home: pickers");
+        foreach (var kind in new[] { "Stone", "Deco" })
+        {
+            game.Hold($"Next{kind}");
+            meter.Linger(seconds: 1);
+            game.Tap($"{kind}Picker/Close");
+        }
+
+        foreach (var button in new[] { "Stamina", "Friends", "News", "Share", "Option" })
+        {
+            meter.Begin($"home: {button.ToLowerInvariant()}");
+            game.Tap($"Home/{button}");
+            meter.Linger();
+            game.SettleAtHome();
+        }
+    }
+
+    private void Visit(string scene)
+    {
+        meter.Begin(scene.ToLowerInvariant());
+        game.Tap($"Home/{scene}");
+        game.WaitForScene(scene);
+        game.Drag(new Vector2(270, 300), new Vector2(270, 600), frames: 20);
+        meter.Linger();
+        game.Tap($"{scene}/Back");
+        game.SettleAtHome();
+    }
+
+    private void PlayComputer()
+    {
+        meter.Begin("match: waiting (blurred)");
+        var (match, player) = (game.StartMatch().Match, Curler.Careful(game));
+        meter.Linger();
+        meter.Begin(() => match.State switch
+        {
+            CurlingFSM_Matching => "match: waiting (blurred)",
+            CurlingFSM_CharacterRoulette or CurlingFSM_OrderRoulette => "match: roulettes (blurred)",
+            _ when match.IsInSkillCutin => "match: skill cut-in",
+            AimingState => "match: aiming",
+            SweepingState => "match: sweeping",
+            CurlingFSM_CPU when match.CurrentEnemyStone is { IsStopped: true } => "match: computer thinks",
+            CurlingFSM_CPU => "match: computer's throw",
+            CurlingFSM_Finish or CurlingFSM_Result => "result (blurred)",
+            _ => "match: between throws",
+        });
+
+        player.WaitForTurn();
+        meter.Linger();
+        player.WhileRunning = number =>
+        {
+            game.Wait(0.5);
+            player.Sweep(1.5);
+            if (number == 1)
+                player.UseSkill();
+        };
+        player.PlayToTheEnd();
+        game.CloseMissions();
+        meter.Linger(settle: 6);
+    }
+}

@@ -20,4 +20,8 @@ public sealed record CurrencyData(
     public static string Name => "currency";
 
     public int Key => id;
+
+    public bool GivesStones => stone_ids is [_, ..];
+
+    public bool GivesItems => GivesStones || deco_ids is [_, ..];
 }

@@ -1,0 +1,69 @@
+namespace Trovik;
+
+/// <summary>A market stall: tabs under the awning, and a list that runs from a shelf down behind the counter.</summary>
+internal sealed class ShopLayout
+{
+    /// <summary>The height of the backdrop's counter top, below which the banner advert lies.</summary>
+    public const float CounterTop = 84;
+
+    private const float ShelfBottom = 170;
+
+    public ShopLayout()
+    {
+        CoinCounter = Kit.CoinCounter(out var coins);
+        Coins = coins;
+        Video = Kit.IconButton("video", Palette.Mint, 60).Named("Video");
+        Video.Node.Add(Kit.Picture("Sprite/coin", 28).At(Anchor.TopRight, 8, 8).Playing(coin => Clips.Pulse(coin, 0.18f)));
+        Lists = [List("StoneList"), List("DecoList"), List("CoinList")];
+        Root = Kit.Page("Shop",
+            Kit.Backdrop("Backdrop/shop"),
+            Lists[0], Lists[1], Lists[2],
+            Soldout = Kit.EmptyNote(4, "sh_soldout").At(0, 20).Hidden(),
+            Shelf(),
+            Kit.TopBar("sh_title", out var back, Video, CoinCounter),
+            Tabs = new TabBar(Palette.Rose, ("StoneTab", "sh_tab_stone"), ("DecoTab", "sh_tab_deco"), ("CoinTab", "sh_tab_coin"))
+                .At(Anchor.Top, 0, -96),
+            DecoDetail = new ShopDecoDetailView(new ShopDecoDetailLayout(Lists[(int)ShopTabType.Deco])),
+            Celebration = new PurchaseCelebration());
+        Back = back;
+    }
+
+    public Node Root { get; }
+
+    public ThemedButton Back { get; }
+
+    public ThemedButton Video { get; }
+
+    public Node CoinCounter { get; }
+
+    public CountupText Coins { get; }
+
+    public TabBar Tabs { get; }
+
+    /// <summary>In the order of <see cref="ShopTabType"/>.</summary>
+    public Scroller[] Lists { get; }
+
+    public Node Soldout { get; }
+
+    public ShopDecoDetailView DecoDetail { get; }
+
+    public PurchaseCelebration Celebration { get; }
+
+    private static Scroller List(string name)
+    {
+        var list = Kit.List(Screen.Width, Screen.Height - ShelfBottom - CounterTop).Named(name).At(Anchor.Top, 0, -ShelfBottom);
+        _ = new Animator(list.Node)
+        {
+            [Constant.Animation.Show] = Clips.FadeIn(list.Content) + Clips.SlideIn(list.Content, new Vector2(0, -50), 0.3f),
+        };
+        return list.Hidden();
+    }
+
+    private static Box Shelf() => new Box
+    {
+        Color = Color.Hex(0xE8B078),
+        BottomColor = Color.Hex(0xC07C40),
+        OutlineColor = Palette.Ink,
+        OutlineWidth = Kit.OutlineWidth,
+    }.Sized(Screen.Width + 2 * Kit.OutlineWidth, 40).At(Anchor.Top, 0, 40 - ShelfBottom);
+}

@@ -1,0 +1,45 @@
+namespace Trovik;
+
+internal sealed class ShopView : Window
+{
+    private const string BalanceChanged = "Changed";
+
+    private readonly ShopLayout _ui;
+    private IDisposable? _balance;
+
+    public ShopView(ShopLayout ui, ShopEvent events) : base(ui.Root)
+    {
+        _ui = ui;
+        ui.Back.onClick += () => events.OnGotoHome?.Invoke();
+        ui.Video.onClick += () => events.OnWatchMovie?.Invoke();
+        ui.Tabs.OnChosen += index => events.OnChangeTab?.Invoke((ShopTabType)index);
+    }
+
+    public ShopDecoDetailView DecoDetailView => _ui.DecoDetail;
+
+    public Scroller ListOf(ShopTabType type) => _ui.Lists[(int)type];
+
+    public void ActivateTab(ShopTabType type)
+    {
+        _ui.Tabs.Activate((int)type);
+        foreach (var list in _ui.Lists)
+            list.Node.Active = list == ListOf(type);
+        ListOf(type).Node.Get<Animator>()?.SetTrigger(Constant.Animation.Show);
+    }
+
+    public void UpdateSoldout(bool isSoldOut) => _ui.Soldout.Active = isSoldOut;
+
+    public void Celebrate(ItemType itemType, int itemId) => _ui.Celebration.Play(itemType, itemId);
+
+    protected override void OnCreated()
+    {
+        var counter = new Animator(_ui.CoinCounter) { [BalanceChanged] = Clips.Punch(_ui.CoinCounter, 0.12f) };
+        _balance = UserData.Instance.Coin.Subscribe(coins =>
+        {
+            _ui.Coins.UpdateValue(coins, animate: false);
+            counter.SetTrigger(BalanceChanged);
+        });
+    }
+
+    protected override void OnDestroyed() => _balance?.Dispose();
+}

@@ -1,0 +1,50 @@
+namespace Trovik;
+
+/// <summary>A fitting room that rises from behind the counter.</summary>
+internal sealed class ShopDecoDetailLayout
+{
+    private const float PanelHeight = 190;
+    private const float Height = ShopLayout.CounterTop + PanelHeight + 14;
+
+    /// <param name="list">Stays in reach beside the panel, so that another decoration can be picked.</param>
+    public ShopDecoDetailLayout(Scroller list)
+    {
+        var shade = new Box { Color = Palette.Ink.WithAlpha(0), BottomColor = Palette.Ink.WithAlpha(0.6f) }.Fill(0, -70, 0, 0);
+        var around = new TouchBlocker(new Node("Around").Fill());
+        var panel = new EmptyGraphic(Kit.Card(508, PanelHeight, 28)).At(Anchor.Bottom, 0, ShopLayout.CounterTop).With(
+            Kit.Well(190, PanelHeight - 28, 20).At(Anchor.Left, 14).With(
+                Kit.Rays(160),
+                Stone = new UIStone(164).At(0, -16)),
+            Name = Kit.Label("", 28).Sized(270, 40).At(Anchor.TopRight, -18, -24).Named("Name"),
+            Kit.Label("sh_deco_note", 16).Tinted(Palette.Slate).Sized(270, 24).At(Anchor.TopRight, -18, -64),
+            Buy = OfferCard.PriceButton(190, 62).At(Anchor.BottomRight, -58, 26),
+            Close = Kit.IconButton("close", Palette.Coral, 46).Named("Close").At(Anchor.TopRight, 8, 18));
+        Root = new Node("DecoDetail").Sized(Screen.Width, Height).At(Anchor.Bottom).With(shade, around, panel).Hidden();
+        Blockers = [around, new TouchBlocker(list.Node)];
+
+        var below = new Vector2(0, -Height);
+        Animator = new Animator(Root)
+        {
+            [Constant.Animation.Show] = Clips.FadeIn(shade) + Clips.SlideIn(panel, below, 0.3f),
+            [Constant.Animation.Hide] = Clips.FadeOut(shade) + Clips.SlideOut(panel, below),
+        };
+        StoneAnimator = new Animator(Stone.Node) { [Constant.Animation.On] = Clips.Punch(Stone, 0.15f) };
+    }
+
+    public Node Root { get; }
+
+    public Animator Animator { get; }
+
+    public UIStone Stone { get; }
+
+    /// <summary>Makes the stone jump on "On".</summary>
+    public Animator StoneAnimator { get; }
+
+    public Label Name { get; }
+
+    public ThemedButton Buy { get; }
+
+    public ThemedButton Close { get; }
+
+    public TouchBlocker[] Blockers { get; }
+}

@@ -1,0 +1,78 @@
+namespace Trovik;
+
+/// <summary>Shows the selected decoration on the player's own stone, with the button that buys it.</summary>
+internal sealed class ShopDecoDetailView : Component
+{
+    private const int NoDeco = -1;
+
+    private readonly ShopDecoDetailLayout _ui;
+    private int _dataIndex = NoDeco;
+    private Routine? _animationRoutine;
+
+    public ShopDecoDetailView(ShopDecoDetailLayout ui) : base(ui.Root)
+    {
+        _ui = ui;
+        ui.Stone.UpdateStoneIcon(UserData.Instance.Stone.CurrentStoneId);
+        ui.Buy.onClick += OnBuyPushed;
+        ui.Close.onClick += OnBlockerClicked;
+        foreach (var blocker in ui.Blockers)
+            blocker.OnClicked += OnBlockerClicked;
+    }
+
+    public Action? OnTouchOutside { get; set; }
+
+    public void Show(int decoId, int dataIndex)
+    {
+        UpdateDeco(decoId, dataIndex);
+        if (Node.Active && !_animationRoutine.IsRunning())
+            return;
+        StopAnimation();
+        Node.Active = true;
+        _animationRoutine = StartRoutine(AnimationRoutine(Constant.Animation.Show, hide: false));
+    }
+
+    public void Hide(bool needAnimation)
+    {
+        if (!Node.Active)
+            return;
+
+        // After a purchase the index means another decoration, which a click on the sinking panel must not buy.
+        _dataIndex = NoDeco;
+        StopAnimation();
+        if (needAnimation)
+            _animationRoutine = StartRoutine(AnimationRoutine(Constant.Animation.Hide, hide: true));
+        else
+            Node.Active = false;
+    }
+
+    private void UpdateDeco(int decoId, int dataIndex)
+    {
+        _dataIndex = dataIndex;
+        if (MasterData.Instance.Deco.ByID(decoId) is not { } deco)
+            return;
+        _ui.Stone.UpdateDecoIcon(deco.id);
+        _ui.StoneAnimator.SetTrigger(Constant.Animation.On);
+        _ui.Name.Text = LocalizeUtil.GetItemName(ItemType.Deco, deco.id);
+        _ui.Buy.Caption.SetNumber(deco.price);
+    }
+
+    private void StopAnimation() => _animationRoutine?.Stop();
+
+    private void OnBuyPushed()
+    {
+        if (_dataIndex != NoDeco)
+            ShopEvent.Instance?.OnBuyDeco?.Invoke(_dataIndex);
+    }
+
+    private void OnBlockerClicked()
+    {
+        if (_dataIndex != NoDeco)
+            OnTouchOutside?.Invoke();
+    }
+
+    private IEnumerator AnimationRoutine(string animationKey, bool hide)
+    {
+        yield return _ui.Animator.Play(animationKey);
+        Node.Active = !hide;
+    }
+}

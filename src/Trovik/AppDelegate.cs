@@ -17,6 +17,7 @@ public static class AppDelegate
     {
         Scenes.Register(SceneName.Title, Title.Build);
         Scenes.Register(SceneName.Ranking, Ranking.Build);
+        Scenes.Register(SceneName.Shop, Shop.Build);
         Scenes.Register(SceneName.Home, Home.Build);
         Scenes.Register(SceneName.Curling, scene => CurlingScene.Build(scene, OpenResult));
     }

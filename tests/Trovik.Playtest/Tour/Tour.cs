@@ -10,6 +10,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
         ("shell", ShellChapter.Play),
         ("account", AccountChapter.Play),
         ("home", HomeChapter.Play),
+        ("shop", ShopChapter.Play),
         ("match", MatchChapter.Play),
         ("skills", SkillsChapter.Play),
         ("services", ServicesChapter.Play),

@@ -22,6 +22,26 @@ internal sealed partial class HomePresenter
             SendStoneThen(() => GlobalCanvas.UIStack.PushTemplate(Option.Create).Open());
     }
 
+    private void OnWatchMovie()
+    {
+        var user = UserData.Instance;
+        if (!user.IsEnableToWatchVideo(VideoRewardType.Home))
+        {
+            GlobalCanvas.UIStack.PushTemplate(HomeVideoNotWatchableWindow.Create).Show();
+            return;
+        }
+
+        var window = GlobalCanvas.UIStack.PushTemplate(HomeVideoWatchableWindow.Create);
+        window.OnSucceeded = () =>
+        {
+            user.SkillBonusCount = Math.Min(user.SkillBonusCount + 1, MasterData.Instance.Constant.skill_bonus_capacity);
+            user.Save();
+            window.Hide();
+        };
+        window.ReportFailuresTo(this);
+        window.Show(VideoRewardType.Home);
+    }
+
     private void OnBack()
     {
         if (ui.StonePicker.Node.Active || ui.DecoPicker.Node.Active)

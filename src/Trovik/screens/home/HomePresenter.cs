@@ -74,6 +74,7 @@ internal sealed partial class HomePresenter(HomeLayout ui, HomeView view, HomeEv
         events.OnOpenCoupon += OnOpenCoupon;
         events.OnGotoInfo += OnGotoInfo;
         events.OnOpenStaminaInfo += OnOpenStaminaInfo;
+        events.OnWatchMovie += OnWatchMovie;
         events.OnBack += OnBack;
         ui.StoneForwardButton.OnUpdateLongPress = ui.StoneBackwardButton.OnUpdateLongPress = OnStoneLongPressUpdated;
         ui.DecoForwardButton.OnUpdateLongPress = ui.DecoBackwardButton.OnUpdateLongPress = OnDecoLongPressUpdated;

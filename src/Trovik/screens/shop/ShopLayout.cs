@@ -52,6 +52,7 @@ internal sealed class ShopLayout
     private static Scroller List(string name)
     {
         var list = Kit.List(Screen.Width, Screen.Height - ShelfBottom - CounterTop).Named(name).At(Anchor.Top, 0, -ShelfBottom);
+        list.Node.Add(new ScrollThumb(list));
         _ = new Animator(list.Node)
         {
             [Constant.Animation.Show] = Clips.FadeIn(list.Content) + Clips.SlideIn(list.Content, new Vector2(0, -50), 0.3f),

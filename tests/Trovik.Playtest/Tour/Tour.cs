@@ -11,6 +11,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
         ("account", AccountChapter.Play),
         ("home", HomeChapter.Play),
         ("shop", ShopChapter.Play),
+        ("bonus", BonusChapter.Play),
         ("match", MatchChapter.Play),
         ("skills", SkillsChapter.Play),
         ("services", ServicesChapter.Play),

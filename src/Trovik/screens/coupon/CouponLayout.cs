@@ -9,7 +9,7 @@ internal sealed class CouponLayout
         Dialog = Kit.Dialog("cpn_title", Palette.Mint,
             Kit.Well(CouponCell.Width + 16, ListHeight).With(
                 List = Kit.List(CouponCell.Width + 16, ListHeight),
-                EmptyNote = Kit.EmptyNote(3, "cpn_empty").Hidden()),
+                EmptyNote = Kit.EmptyNote(3, "cpn_empty").Scaled(0.9f).Hidden()),
             ReceiveAll = Kit.Button("cpn_receive_all", Palette.Sun, 260).Named("ReceiveAll")).Named("Coupon");
         Close = Dialog.AddCloseButton();
     }

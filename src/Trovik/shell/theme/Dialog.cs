@@ -16,9 +16,12 @@ public sealed class Dialog : IElement
             .With(rows).With(_ribbon);
         Node = new Node("Dialog").Fill().With(Backdrop, Card);
         _ = new WindowSE(Node);
+
+        // The second half of a double click on whatever opened the dialog must not land beside the card and close it.
+        var armBackdrop = new Clip(0.28f, t => Backdrop.Enabled = t >= 1);
         _ = new Animator(Node)
         {
-            [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(Card),
+            [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(Card) + armBackdrop,
             [Constant.Animation.Hide] = Clips.FadeOut(dim) + Clips.PopOut(Card),
         };
         Title = _ribbon.Caption.Text;

@@ -5,9 +5,12 @@ namespace Trovik.Playtest;
 /// computer and another process alike.
 /// </summary>
 /// <param name="shakiness">How far, in world units, a throw may stop from where it was meant to.</param>
-public sealed class Curler(Game game, float shakiness, int seed = 1)
+/// <param name="looksAhead">Whether they mind what lies in the way, or just aim at the middle.</param>
+public sealed class Curler(Game game, float shakiness, bool looksAhead, int seed = 1)
 {
     private const double LongestTurn = 120;
+
+    private static readonly float[] DrawRadii = [0, 1.3f, 2.4f, 3.3f];
 
     private readonly Random _random = new(seed);
 
@@ -18,11 +21,11 @@ public sealed class Curler(Game game, float shakiness, int seed = 1)
 
     private CurlingStone Stone => game.Match.CurrentStone ?? throw new PlaytestException("It is not the player's turn.");
 
-    /// <summary>Lays stones in the inner ring with a steady hand.</summary>
-    public static Curler Careful(Game game, int seed = 1) => new(game, shakiness: 1.5f, seed);
+    /// <summary>Has a steady hand and plays open lanes, but no bank shots.</summary>
+    public static Curler Careful(Game game, int seed = 1) => new(game, shakiness: 1.5f, looksAhead: true, seed);
 
     /// <summary>Flings stones roughly that way.</summary>
-    public static Curler Careless(Game game, int seed = 1) => new(game, shakiness: 12, seed);
+    public static Curler Careless(Game game, int seed = 1) => new(game, shakiness: 12, looksAhead: false, seed);
 
     /// <summary>Plays every throw that is left, until the match has come to its finish or broken off.</summary>
     public void PlayToTheEnd()
@@ -46,18 +49,16 @@ public sealed class Curler(Game game, float shakiness, int seed = 1)
         return match.State is CurlingFSM_Attacking;
     }
 
-    /// <summary>The place in the inner ring that is farthest from the player's other stones, as far as the hand allows.</summary>
+    /// <summary>Where the next stone should stop, give or take the hand's shake.</summary>
     public Vector2 ChooseTarget()
     {
-        var own = game.Match.AllStones.Values.Where(stone => stone.IsMine).Select(stone => stone.Position).ToList();
-        var best = Enumerable.Range(0, 8)
-            .Select(i => CourtPlan.HouseCenter + Maths.Direction(90 + 45 * i))
-            .MaxBy(spot => own.Min(position => MathF.Min(Vector2.Distance(position, spot), CourtPlan.InnerRadius)));
-        return best + shakiness * new Vector2(_random.Range(-0.5f, 0.5f), _random.Range(-1, 1));
+        var target = (looksAhead ? PlanTakeOut() ?? PlanDraw() : null) ?? CourtPlan.HouseCenter;
+        return target + shakiness * new Vector2(_random.Range(-0.3f, 0.3f), _random.Range(-1, 1));
     }
 
     /// <summary>The pull that lets the stone stop at the target, if nothing is in its way.</summary>
-    public Vector2 PullFor(Vector2 target) => (CourtPlan.StoneOrigin - target) * Stone.Mass * Stone.Friction / CurlingFSM.ShotForceFactor;
+    public Vector2 PullFor(Vector2 target) =>
+        (CourtPlan.StoneOrigin - target) * Stone.Mass * Stone.Friction / CurlingFSM.ShotForceFactor;
 
     public void ThrowAt(Vector2 target) => Throw(PullFor(target));
 
@@ -125,5 +126,29 @@ public sealed class Curler(Game game, float shakiness, int seed = 1)
         Lesson("HouseLesson", "house");
         Lesson("LastLesson", "last");
         game.WaitForState<CurlingFSM_Finish>();
+    }
+
+    private static float DistanceFromCenter(Vector2 place) => Vector2.Distance(place, CourtPlan.HouseCenter);
+
+    private Vector2? PlanTakeOut() => game.Match.AllStones.Values
+        .Where(stone => !stone.IsMine && !stone.IsAppliedHouseEffect && DistanceFromCenter(stone.Position) < CourtPlan.InnerRadius)
+        .Where(stone => FirstInTheWay(stone.Position)?.IsWithin(stone.Node) == true)
+        .Select(stone => (Vector2?)Vector2.Lerp(CourtPlan.StoneOrigin, stone.Position, 1.3f))
+        .FirstOrDefault();
+
+    private Vector2? PlanDraw() => DrawRadii
+        .SelectMany(radius => Enumerable.Range(0, 12).Select(i => CourtPlan.HouseCenter + Maths.Direction(90 + 30 * i) * radius))
+        .Where(spot => FirstInTheWay(spot) == null)
+        .Cast<Vector2?>()
+        .FirstOrDefault();
+
+    private Node? FirstInTheWay(Vector2 target)
+    {
+        const int obstacles = Constant.LayerMask.CurlingBall | Constant.LayerMask.CurlingWall;
+        var way = target - CourtPlan.StoneOrigin;
+        return Scenes.Current.Physics
+            .CircleCast(CourtPlan.StoneOrigin, CourtPlan.StoneRadius, way.Normalized(), way.Length(), obstacles)
+            .Select(hit => hit.Collider.Node)
+            .FirstOrDefault(node => !node.IsWithin(Stone.Node));
     }
 }

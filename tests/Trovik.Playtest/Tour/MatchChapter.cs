@@ -40,7 +40,8 @@ internal static class MatchChapter
         game.Shot("12-rivals-throw", settle: 0);
 
         player.WaitForTurn();
-        var rival = match.AllStones.Values.Where(stone => !stone.IsMine).MinBy(stone => Vector2.Distance(stone.Position, CourtPlan.HouseCenter))!;
+        var rival = match.AllStones.Values.Where(stone => !stone.IsMine)
+            .MinBy(stone => Vector2.Distance(stone.Position, CourtPlan.HouseCenter))!;
         player.ThrowAt(Vector2.Lerp(CourtPlan.StoneOrigin, rival.Position, 1.5f));
         game.WaitUntil(() => match.AllStones.Values.Count(stone => !stone.IsStopped) != 1);
         game.Shot("13-knock", settle: 0.1);

@@ -50,5 +50,6 @@ public abstract class MatchTest : IDisposable
         game.WaitForScene(SceneName.Home);
     }
 
-    protected Game SignUp(int tutorialProgress = UserData.TutorialDone) => new Game(Server.Address).SignUp("Robin", tutorialProgress);
+    protected Game SignUp(int tutorialProgress = UserData.TutorialDone) =>
+        new Game(Server.Address).SignUp("Robin", tutorialProgress);
 }

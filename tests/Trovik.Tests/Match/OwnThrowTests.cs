@@ -71,7 +71,8 @@ public sealed class OwnThrowTests : MatchTest
         {
             var id = stone.NetworkId;
             peer.BringStone(id + 1);
-            peer.Call("OnRemoteSentPlayerLog", new[] { Puppet.Frame(1, id, new(-4, 50)), Puppet.Frame(2, id + 1, new(4, 50)) }, -1);
+            CurlingLog.Frame[] frames = [Puppet.Frame(1, id, new(-4, 50)), Puppet.Frame(2, id + 1, new(4, 50))];
+            peer.Call("OnRemoteSentPlayerLog", frames, CurlingLog.NoSkill);
             peer.Call("OnRemoteChangeTurn");
         }
 

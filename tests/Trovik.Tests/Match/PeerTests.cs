@@ -28,13 +28,14 @@ public sealed class PeerTests : MatchTest
     }
 
     [Fact]
-    public void A_throw_that_arrives_whole_during_the_roulette_is_still_replayed_on_the_right_ice_with_its_whole_skill()
+    public void A_throw_that_arrives_during_the_roulette_is_replayed_on_the_right_ice_with_its_whole_skill()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
         peer.Meet(game, PuppetFirst);
         var match = game.Match;
         peer.Throw(1, CourtPlan.HouseCenter, skillAt: 37);
+        peer.Call("OnRemoteSendStamp", 3);
 
         game.WaitUntil(() => match.IsInSkillCutin);
         var stone = match.AllStones[1];
@@ -47,6 +48,7 @@ public sealed class PeerTests : MatchTest
         var roughness = MasterData.Instance.CoatEffect.ByID(Puppet.RoughIce)!.param1 * 0.01f;
         Assert.Equal(stone.StoneData.friction * 0.01f * roughness, stone.Friction, 0.001f);
         Assert.Equal(0, match.GainedCoin);
+        Assert.False(game.Has("EnemyStamp"));
     }
 
     [Fact]
@@ -81,8 +83,8 @@ public sealed class PeerTests : MatchTest
         var match = game.Match;
         foreach (var id in new[] { 0, -1, 2, 9, 1, 1, 2 })
             peer.BringStone(id);
-        var stone = Assert.Single(match.AllStones, entry => entry.Key == 1).Value;
-        Assert.Single(match.AllStones);
+        Assert.Equal([1], match.AllStones.Keys);
+        var stone = match.AllStones[1];
 
         var sound = Puppet.Frame(2, 1, new Vector2(0, 12));
         var crowded = new CurlingLog.Frame(2);

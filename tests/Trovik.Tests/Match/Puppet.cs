@@ -77,7 +77,8 @@ public sealed class Puppet : IRoomCallbacks, IDisposable
     {
         BringStone(stoneId);
         Call("OnRemoteAddForce", stoneId, new Vector2(0, 20), 0f);
-        var frames = Enumerable.Range(1, 40).Select(i => Frame(i * Time.FixedDelta, stoneId, Vector2.Lerp(CourtPlan.StoneOrigin, end, i / 40f)));
+        var frames = Enumerable.Range(1, 40)
+            .Select(i => Frame(i * Time.FixedDelta, stoneId, Vector2.Lerp(CourtPlan.StoneOrigin, end, i / 40f)));
         foreach (var (number, batch) in frames.Chunk(8).Index())
             Call("OnRemoteSentPlayerLog", batch, skillAt >= 0 && skillAt / 8 == number ? skillAt % 8 : CurlingLog.NoSkill);
         Call("OnRemoteChangeTurn");

@@ -82,7 +82,7 @@ public sealed class ServerTroubleTests : MatchTest
     [InlineData(500, "api_error_connection", false, SceneName.Home)]
     [InlineData(503, "api_maintenance", false, SceneName.Title)]
     [InlineData(200, "api_error_connection", true, SceneName.Home)]
-    public void A_finish_that_is_refused_or_given_up_counts_for_nothing(int status, string message, bool offersRetry, string scene)
+    public void A_finish_that_is_refused_or_given_up_is_not_counted(int status, string message, bool offersRetry, string scene)
     {
         using var game = SignUp(tutorialProgress: 0).StartMatch();
         Curler.Careful(game).FollowTutorial();
@@ -100,10 +100,10 @@ public sealed class ServerTroubleTests : MatchTest
     {
         public string Answer { get; private set; } = "";
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
         {
-            using var response = await base.SendAsync(request, cancellationToken);
-            Answer = await response.Content.ReadAsStringAsync(cancellationToken);
+            using var response = await base.SendAsync(request, cancel);
+            Answer = await response.Content.ReadAsStringAsync(cancel);
             return Interceptor.Reply(Answer[..(Answer.Length / 2)]);
         }
     }

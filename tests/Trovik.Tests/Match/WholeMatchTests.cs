@@ -24,7 +24,8 @@ public sealed class WholeMatchTests : MatchTest
             player.PlayToTheEnd();
 
             Assert.Equal(Enumerable.Range(1, 8), match.AllStones.Keys);
-            Assert.All(match.AllStones, entry => Assert.Equal(match.IsFirstAttacker == int.IsOddInteger(entry.Key), entry.Value.IsMine));
+            Assert.All(match.AllStones.Values, stone =>
+                Assert.Equal(match.IsFirstAttacker == int.IsOddInteger(stone.NetworkId), stone.IsMine));
             var lead = int.Parse(game.TextOf("PlayerScore")) - int.Parse(game.TextOf("EnemyScore"));
             Assert.Equal($"×{match.GainedCoin}", game.TextOf("GainedCoins"));
             game.WaitFor("Result");
@@ -67,8 +68,51 @@ public sealed class WholeMatchTests : MatchTest
 
         Assert.True(Assert.Single(match.AllStones.Values).IsAppliedHouseEffect);
         game.WaitFor("Result");
-        Assert.Equal(User.ID, Assert.Single(OnlyReport(reports).result.stones).user_id);
+        var report = OnlyReport(reports);
+        Assert.Equal(User.ID, Assert.Single(report.result.stones).user_id);
         Assert.Equal(1, User.TotalWinCount);
+
+        // One frozen stone is too few for its mission, and nothing else but coins has been met.
+        Assert.Equal(match.GainedCoin >= 3 ? MissionsOf(CurlingMissionType.GetCoin) : [], [.. report.completed_mission_ids]);
+    }
+
+    [Theory]
+    [InlineData(89, 1)]
+    [InlineData(90, 2)]
+    [InlineData(50000, 4)]
+    [InlineData(-1, 1)]
+    public void The_computer_is_chosen_by_the_players_score(int score, int cpuId)
+    {
+        using var game = SignUp().StartMatch();
+        var match = game.Match;
+        User.GameScore = score;
+        game.WaitUntil(() => match.IsCpuMode);
+
+        var cpu = match.EnemyCpuData!;
+        Assert.Equal(cpuId, cpu.id);
+        Assert.Contains(match.EnemyProperty.StoneId, cpu.stone_ids!);
+        Assert.True(MasterData.Instance.Deco.Exist(match.EnemyProperty.DecoId));
+        Assert.Contains(match.EnemyUserName, cpu.name_ids!.Select(LocalizeUtil.SelectCpuName));
+    }
+
+    [Fact]
+    public void A_private_room_never_gets_the_computer_and_a_wrong_number_can_be_tried_again()
+    {
+        using var game = SignUp().SettleAtHome();
+        game.Tap("Friends");
+        game.Tap("CreateRoom");
+        game.WaitForScene(SceneName.Curling);
+        game.Wait(30);
+        Assert.Equal(($"{User.ID}", false), (game.TextOf("RoomNumber"), game.Match.HasEnemy));
+        game.Tap("CurlingStart/Back");
+
+        game.SettleAtHome().Tap("Friends");
+        game.JoinRoom("777");
+        Dismiss(game, "cu_error_join_private_room");
+        game.Wait(1);
+        game.WaitForMessage("cu_error_join_private_room");
+        game.Tap("CommonPopup/Cancel");
+        game.WaitForScene(SceneName.Home);
     }
 
     private static HashSet<int> MissionsOf(params CurlingMissionType[] types) =>

@@ -7,7 +7,8 @@ public sealed partial class CurlingPresenter
     private Vector2 _minStoneDirection;
     private Vector2 _maxStoneDirection;
 
-    public bool IsValidArrowLength(Vector2 point) => Vector2.DistanceSquared(point, StoneOrigin.WorldPosition) > _minArrowLengthSq;
+    public bool IsValidArrowLength(Vector2 point) =>
+        Vector2.DistanceSquared(point, StoneOrigin.WorldPosition) > _minArrowLengthSq;
 
     /// <summary>A point outside the cone is turned onto its nearer edge, at the same distance.</summary>
     public Vector2 CalcValidatedArrowPos(Vector2 point)
@@ -19,7 +20,8 @@ public sealed partial class CurlingPresenter
         return Vector2.Cross(_minStoneDirection, pull) < 0 ? origin + _minStoneDirection * pull.Length() : point;
     }
 
-    public void UpdateArrow(Vector2 point, bool visible) => UpdateArrow(CalcValidatedArrowPos(point), StoneOrigin.WorldPosition, visible);
+    public void UpdateArrow(Vector2 point, bool visible) =>
+        UpdateArrow(CalcValidatedArrowPos(point), StoneOrigin.WorldPosition, visible);
 
     public void UpdateArrow(Vector2 begin, Vector2 end, bool enabled)
     {

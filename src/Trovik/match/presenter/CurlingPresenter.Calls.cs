@@ -22,7 +22,9 @@ public sealed partial class CurlingPresenter
     /// <summary>How far the replay stays behind the opponent's throw, so that it does not run out of frames.</summary>
     public static float AttackerSyncDelay => 1.5f;
 
-    /// <summary>What has arrived of the opponent's latest throw; null from the player's own throw until its first batch.</summary>
+    /// <summary>
+    /// What has arrived of the opponent's latest throw; null from the player's own throw until its first batch.
+    /// </summary>
     public CurlingLog? EnemyStoneLog { get; private set; }
 
     /// <summary>Whether the opponent has handed the turn back. A device that lags may hear so before its replay begins.</summary>

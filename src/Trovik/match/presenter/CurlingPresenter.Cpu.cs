@@ -10,7 +10,8 @@ public sealed partial class CurlingPresenter
     public CpuData? EnemyCpuData { get; private set; }
 
     /// <summary>A highest score of 0 means that there is none.</summary>
-    public static bool IsValidScore(int score, int minScore, int maxScore) => score >= minScore && (maxScore == 0 || score < maxScore);
+    public static bool IsValidScore(int score, int minScore, int maxScore) =>
+        score >= minScore && (maxScore == 0 || score < maxScore);
 
     public void StartCpuMode()
     {

@@ -46,8 +46,8 @@ public sealed partial class CurlingPresenter : IRoomCallbacks
     /// <summary>Whether any of these has happened.</summary>
     public bool HasError(CurlingError errors) => (_errorFlag & errors) != 0;
 
-    public void Connect() =>
-        Rooms.Connect(Scope.Require<GameSettings>().Server, BuildConfig.RealtimeAppId, CurlingFSM.GameVersion, Http.Current.Cookies);
+    public void Connect() => Rooms.Connect(
+        Scope.Require<GameSettings>().Server, BuildConfig.RealtimeAppId, CurlingFSM.GameVersion, Http.Current.Cookies);
 
     /// <summary>Also gives up an attempt to connect.</summary>
     public void Disconnect() => Rooms.Disconnect();

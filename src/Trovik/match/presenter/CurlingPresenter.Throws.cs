@@ -12,7 +12,9 @@ public sealed partial class CurlingPresenter
     /// <summary>The pause between the end of a throw and the next stone.</summary>
     public static float TurnChangeDelay => 2;
 
-    /// <summary>Every stone of the match by network id, which is its number in the order of throws. None is ever removed.</summary>
+    /// <summary>
+    /// Every stone of the match by network id, which is its number in the order of throws. None is ever removed.
+    /// </summary>
     public IReadOnlyDictionary<int, CurlingStone> AllStones => _court.AllStones;
 
     /// <summary>The player's newest stone, until the opponent brings one.</summary>

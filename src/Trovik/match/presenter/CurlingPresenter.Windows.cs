@@ -8,7 +8,8 @@ public sealed partial class CurlingPresenter
     public static CurlingCharacterRoulette OpenCharacterRouletteWindow() =>
         GlobalCanvas.UIStack.PushTemplate(CurlingCharacterRoulette.Create);
 
-    public static CurlingOrderRoulette OpenOrderRouletteWindow() => GlobalCanvas.UIStack.PushTemplate(CurlingOrderRoulette.Create);
+    public static CurlingOrderRoulette OpenOrderRouletteWindow() =>
+        GlobalCanvas.UIStack.PushTemplate(CurlingOrderRoulette.Create);
 
     /// <summary>Hands over to the result screen, which takes the player on from there.</summary>
     public void OpenResult(ApiResponseSchema.FinishCurlingApi response)

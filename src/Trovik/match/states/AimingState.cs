@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>What the real throw and the tutorial's share: a drag that begins on the stone draws it back like a slingshot.</summary>
+/// <summary>
+/// What the real throw and the tutorial's share: a drag that begins on the stone draws it back like a slingshot.
+/// </summary>
 public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(presenter)
 {
     private bool _touchInStone;
@@ -57,7 +59,8 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
     }
 
     /// <summary>Sends the stone away from the point, with a spin that grows as the point lies to one side.</summary>
-    protected void ShootStone(Vector2 point) => Presenter.ShootPlayerStone((Origin - point) * ShotForceFactor, point.X - Origin.X);
+    protected void ShootStone(Vector2 point) =>
+        Presenter.ShootPlayerStone((Origin - point) * ShotForceFactor, point.X - Origin.X);
 
     private Vector2 Aim(Vector2 worldPos)
     {

@@ -30,7 +30,8 @@ public abstract class CurlingFSM(CurlingPresenter presenter)
     /// <summary>The pull that is thrown for a player who lets the time run out.</summary>
     protected Vector2 DefaultInputPos => presenter.StoneOrigin.WorldPosition + new Vector2(0, -6);
 
-    protected bool HasOwnTrouble => !presenter.Rooms.IsInRoom || presenter.HasError(CurlingError.EnterBackground | CurlingError.LeavePlayer);
+    protected bool HasOwnTrouble =>
+        !presenter.Rooms.IsInRoom || presenter.HasError(CurlingError.EnterBackground | CurlingError.LeavePlayer);
 
     protected bool IsEnemyGone => !presenter.HasEnemy || presenter.HasError(CurlingError.LeaveEmeny);
 
@@ -138,7 +139,8 @@ public abstract class CurlingFSM(CurlingPresenter presenter)
             completed_mission_ids = presenter.AchievedMission.ToAchievedIdList(),
         });
 
-    protected CurlingFSM CreateEnemyTurn() => presenter.IsCpuMode ? new CurlingFSM_CPU(presenter) : new CurlingFSM_Attacked(presenter);
+    protected CurlingFSM CreateEnemyTurn() =>
+        presenter.IsCpuMode ? new CurlingFSM_CPU(presenter) : new CurlingFSM_Attacked(presenter);
 
     protected void GotoTurn(bool isPlayerTurn, bool withDelay)
     {

@@ -10,7 +10,8 @@ public sealed class CurlingFSM_CharacterRoulette(CurlingPresenter presenter) : C
         var room = Presenter.RoomProperty;
         _rouletteWindow = CurlingPresenter.OpenCharacterRouletteWindow();
         _rouletteWindow.OnPoppedFromStack += StartGame;
-        _rouletteWindow.Open(room.CharacterRouletteId, room.Seed, Presenter.PlayerProperty, Presenter.IsFirstAttacker, CloseWindow);
+        _rouletteWindow.Open(
+            room.CharacterRouletteId, room.Seed, Presenter.PlayerProperty, Presenter.IsFirstAttacker, CloseWindow);
     }
 
     public override void OnFinished()

@@ -12,11 +12,13 @@ public sealed class CurlingFSM_ErrorAndFinish(CurlingPresenter presenter) : Curl
         if (HasOwnTrouble)
             Presenter.OpenMessageWithLocalizedKey("", "cu_error_player_disconnected", GotoHome);
         else if (IsEnemyGone)
-            Presenter.OpenMessageWithLocalizedKey("", "cu_error_and_win", () => StartRequest(SendFinishApiForEnemyDisconecttion()));
+            Presenter.OpenMessageWithLocalizedKey("", "cu_error_and_win", ClaimWin);
         else
             Presenter.OpenMessageWithLocalizedKey("", "cu_error_unknown", GotoHome);
         Presenter.Disconnect();
     }
+
+    private void ClaimWin() => StartRequest(SendFinishApiForEnemyDisconecttion());
 
     // The server judges only sheets, so the win is reported as one: a single own stone on the inner ring.
     private IEnumerator SendFinishApiForEnemyDisconecttion()

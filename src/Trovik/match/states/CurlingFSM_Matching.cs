@@ -101,8 +101,8 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
 
     private static string ScoreFilter(int tolerance)
     {
-        const string column = CurlingRoomProperty.KeyRankingPoint;
-        return FormattableString.Invariant($"{column} > {User.GameScore - tolerance} AND {column} < {User.GameScore + tolerance}");
+        var (column, score) = (CurlingRoomProperty.KeyRankingPoint, User.GameScore);
+        return FormattableString.Invariant($"{column} > {score - tolerance} AND {column} < {score + tolerance}");
     }
 
     private void OpenStartWindow()
@@ -146,7 +146,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
 
     private bool StartPrivateMatch() => _privateRoomId != null
         ? Rooms.JoinRoom(_privateRoomId)
-        : Rooms.CreateRoom(OwnRoomNumber, new RoomOptions { IsVisible = false, Properties = Presenter.RoomProperty.ToProperty() });
+        : Rooms.CreateRoom(OwnRoomNumber, new() { IsVisible = false, Properties = Presenter.RoomProperty.ToProperty() });
 
     private bool StartRandomMatch() => JoinRandomRoom() || CreateRandomRoom();
 
@@ -171,8 +171,8 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
         return true;
     }
 
-    private void ScheduleStartCpuMode() =>
-        _cpuScheduler ??= Presenter.DelayUnscaled(Presenter.IsTutorial ? TutorialWaitSec : Rules.max_matching_msec * 0.001, StartCpuMode);
+    private void ScheduleStartCpuMode() => _cpuScheduler ??= Presenter.DelayUnscaled(
+        Presenter.IsTutorial ? TutorialWaitSec : Rules.max_matching_msec * 0.001, StartCpuMode);
 
     private void StartCpuMode()
     {

@@ -6,7 +6,8 @@ namespace Trovik;
 /// Opens the result screen. Online each device first waits to hear that the other has finished too, so that its leaving
 /// is not taken for giving up.
 /// </summary>
-public sealed class CurlingFSM_Result(CurlingPresenter presenter, ApiResponseSchema.FinishCurlingApi response) : CurlingFSM(presenter)
+public sealed class CurlingFSM_Result(CurlingPresenter presenter, ApiResponseSchema.FinishCurlingApi response)
+    : CurlingFSM(presenter)
 {
     // The other player may sit at an error message for ever, and by now has the whole match anyway.
     private const float MaxWaitSec = 15;

@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>The tutorial's lesson in pulling. The aim is locked straight ahead, and every pull makes the same perfect throw.</summary>
+/// <summary>
+/// The tutorial's lesson in pulling. The aim is locked straight ahead, and every pull makes the same perfect throw.
+/// </summary>
 public sealed class CurlingFSM_TutorialFirstAttack(CurlingPresenter presenter) : AimingState(presenter)
 {
     private static Vector2 FixedInput => new(0, 6);

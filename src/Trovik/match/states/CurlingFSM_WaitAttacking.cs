@@ -72,8 +72,8 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
 
     private IEnumerator WaitSimulationFinished()
     {
-        yield return Wait.Until(() =>
-            !Presenter.IsInSkillCutin && (!Presenter.IsReadyToPlay || (Presenter.IsAllStonesStopped && !Presenter.IsSkillInvoking)));
+        yield return Wait.Until(() => !Presenter.IsInSkillCutin
+            && (!Presenter.IsReadyToPlay || (Presenter.IsAllStonesStopped && !Presenter.IsSkillInvoking)));
         WithdrawSkill();
         Presenter.FinishSkill();
         Presenter.StopSimulation();

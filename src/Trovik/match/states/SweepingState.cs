@@ -1,6 +1,8 @@
 namespace Trovik;
 
-/// <summary>What the real throw and the tutorial's share while the stone runs: the camera looks ahead, and a drag is a broom.</summary>
+/// <summary>
+/// What the real throw and the tutorial's share while the stone runs: the camera looks ahead, and a drag is a broom.
+/// </summary>
 public abstract class SweepingState(CurlingPresenter presenter) : CurlingFSM(presenter)
 {
     /// <summary>How far ahead of the stone the camera looks, in half screens.</summary>
@@ -26,7 +28,8 @@ public abstract class SweepingState(CurlingPresenter presenter) : CurlingFSM(pre
 
     public override void OnEndDrag(Vector2 worldPos, Pointer pointer) => Broom.Hide();
 
-    protected static bool IsAhead(CurlingStone stone, Vector2 worldPos) => Vector2.Dot(worldPos - stone.Position, stone.Velocity) > 0;
+    protected static bool IsAhead(CurlingStone stone, Vector2 worldPos) =>
+        Vector2.Dot(worldPos - stone.Position, stone.Velocity) > 0;
 
     protected void MoveCameraLead(float from, float to) => Presenter.Tween(
         1, t => Presenter.CurlingSheet.FollowTargetOffset = new Vector2(0, float.Lerp(from, to, t)), Easing.Quadratic.Out);

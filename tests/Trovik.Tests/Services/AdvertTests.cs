@@ -65,7 +65,7 @@ public sealed class AdvertTests : ServiceTest
     public void AFailedBannerIsReloadedASecondLaterUnlessItWasHidden(bool isHidden, int reloads)
     {
         using var game = new Game();
-        var (ads, network) = Connect(game);
+        var (ads, network) = ScriptedAdNetwork.Connect(game);
         ads.BannerHandler = new DefaultAdBannerHandler();
         ads.ShowBanner();
 
@@ -83,7 +83,7 @@ public sealed class AdvertTests : ServiceTest
     public void OnlyAnAdvertThatArrivesWithoutABannerCountsAsAPreloadedInterstitial()
     {
         using var game = new Game();
-        var (ads, network) = Connect(game);
+        var (ads, network) = ScriptedAdNetwork.Connect(game);
         ads.ShowBanner();
         network.Report(AdEvent.Received);
         ads.PreloadInterstitialIfNeeded();
@@ -102,7 +102,7 @@ public sealed class AdvertTests : ServiceTest
     public void TheWaitingScreenHearsOfEveryWayInWhichTheNetworkFails()
     {
         using var game = new Game();
-        var (ads, network) = Connect(game);
+        var (ads, network) = ScriptedAdNetwork.Connect(game);
         var screen = new Listener();
         ads.InterstitialHandler = screen;
 
@@ -114,14 +114,6 @@ public sealed class AdvertTests : ServiceTest
 
         Assert.Equal(["failed", "limit", "offline", "not ready"], screen.Heard);
         Assert.False(ads.LoadInterstitial() || ads.ShowInterstitial());
-    }
-
-    private static (AdManager, ScriptedNetwork) Connect(Game game)
-    {
-        var network = new ScriptedNetwork();
-        var ads = Scenes.Persistent.Add(Scope.Set(new AdManager(new Node(), network, OutsideServices.Current.RewardedVideo)));
-        game.Step();
-        return (ads, network);
     }
 
     private sealed class Listener : IAdInterstitialHandler
@@ -139,36 +131,5 @@ public sealed class AdvertTests : ServiceTest
         public void OnNeedConnection(string message) => Heard.Add("offline");
 
         public void OnFailedForNotInitialized() => Heard.Add("not ready");
-    }
-
-    private sealed class ScriptedNetwork : IAdNetwork
-    {
-        public event Action<AdEvent, string>? Reported;
-
-        public bool CanCall { get; private set; } = true;
-
-        public int BannerLoads { get; private set; }
-
-        public int InterstitialLoads { get; private set; }
-
-        public void Report(AdEvent what) => Reported?.Invoke(what, "");
-
-        public void LoadBanner() => BannerLoads++;
-
-        public void LoadInterstitial() => InterstitialLoads++;
-
-        public void ShutDown() => CanCall = false;
-
-        public void InitializeInterstitial(AdSettings settings) { }
-
-        public void InitializeBanner() { }
-
-        public void ShowBanner() { }
-
-        public void HideBanner() { }
-
-        public void ShowInterstitial() { }
-
-        public void DismissInterstitial() { }
     }
 }

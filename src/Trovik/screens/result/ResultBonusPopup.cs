@@ -3,7 +3,7 @@ namespace Trovik;
 /// <summary>A sticker that is slapped on beside the stone to announce a bonus, and stays.</summary>
 internal sealed class ResultBonusPopup : IElement
 {
-    private readonly Label _body = Kit.Paragraph("", 20).Outlined().Fill(10, 14, 10, 4);
+    private readonly Label _body = Kit.Paragraph("", 20).Outlined().Fill(10, 14, 10, 4).Named("Body");
     private readonly Animator _animator;
 
     public ResultBonusPopup(string icon, Tone tone, float tilt)

@@ -13,7 +13,8 @@ public sealed class ApiPlayer(Game game, int id)
     /// <summary>A new account. The game's requests are this player's from now on, so use one that has not signed in.</summary>
     public static ApiPlayer Register(Game game, string name)
     {
-        var account = Ask<ApiResponseSchema.RegisterApi>(game, ApiRequest.Create(ApiType.Register, new ApiRequestSchema.RegisterApi()));
+        var request = ApiRequest.Create(ApiType.Register, new ApiRequestSchema.RegisterApi());
+        var account = Ask<ApiResponseSchema.RegisterApi>(game, request);
         Send(game, ApiRequest.Create(ApiType.ProfileName, new() { ["name"] = name })).Dispose();
         return new ApiPlayer(game, account.user_id);
     }
@@ -21,12 +22,13 @@ public sealed class ApiPlayer(Game game, int id)
     public ApiResponseSchema.HomeApi Home() => Ask<ApiResponseSchema.HomeApi>(game, ApiRequest.Create(ApiType.Home));
 
     /// <summary>Starts a match against the computer and reports its end.</summary>
-    public ApiResponseSchema.FinishCurlingApi Finish(ResultType outcome, bool isPrivate = false, int courtCoins = 0, params int[] missions)
+    public ApiResponseSchema.FinishCurlingApi Finish(
+        ResultType outcome, bool isPrivate = false, int courtCoins = 0, params int[] missions)
     {
         var room = Guid.NewGuid().ToString();
         var start = new ApiRequestSchema.StartCurlingApi { user_id = Computer, room_id = room };
         Send(game, ApiRequest.Create(isPrivate ? ApiType.StartPrivateCurling : ApiType.StartCurling, start)).Dispose();
-        return Ask<ApiResponseSchema.FinishCurlingApi>(game, ApiRequest.Create(ApiType.FinishCurling, new ApiRequestSchema.FinishCurlingApi
+        var finish = new ApiRequestSchema.FinishCurlingApi
         {
             room_id = room,
             completed_mission_ids = [.. missions],
@@ -37,7 +39,8 @@ public sealed class ApiPlayer(Game game, int id)
                 house_outer_radius = 2000,
                 stones = outcome == ResultType.Draw ? [] : [new() { user_id = outcome == ResultType.Win ? id : Computer }],
             },
-        }));
+        };
+        return Ask<ApiResponseSchema.FinishCurlingApi>(game, ApiRequest.Create(ApiType.FinishCurling, finish));
     }
 
     /// <summary>Draws and then wins so many rated matches, each with a good haul of coins.</summary>
@@ -61,7 +64,7 @@ public sealed class ApiPlayer(Game game, int id)
     private static T Ask<T>(Game game, ApiRequest request) where T : class
     {
         using var answered = Send(game, request);
-        return answered.DeserializeResponse<T>() ?? throw new PlaytestException($"The answer to {request.ApiType} does not decode.");
+        return answered.DeserializeResponse<T>() ?? throw new PlaytestException($"{request.ApiType}: the answer is unsound.");
     }
 
     private static ApiRequest Send(Game game, ApiRequest request)
@@ -71,6 +74,9 @@ public sealed class ApiPlayer(Game game, int id)
         return request.IsOk ? request : throw new PlaytestException($"{request.ApiType} was answered with {request.StatusCode}.");
     }
 
-    private void Buy(ItemType type, int itemId) => Send(game,
-        ApiRequest.Create(ApiType.ShopBuy, new ApiRequestSchema.ShopBuyApi { type_id = (int)type, extra_type_id = itemId })).Dispose();
+    private void Buy(ItemType type, int itemId)
+    {
+        var order = new ApiRequestSchema.ShopBuyApi { type_id = (int)type, extra_type_id = itemId };
+        Send(game, ApiRequest.Create(ApiType.ShopBuy, order)).Dispose();
+    }
 }

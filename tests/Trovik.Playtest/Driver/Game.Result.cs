@@ -23,7 +23,8 @@ public sealed partial class Game
 
     /// <summary>Opens the result screen as a match does that has had this answer.</summary>
     public void ShowResult(ApiResponseSchema.FinishCurlingApi response, bool isPrivate = false) =>
-        GlobalCanvas.UIStack.PushTemplate(Result.Create).Open(new ResultData(response, new CurlingStoneProperty(1), "", isPrivate));
+        GlobalCanvas.UIStack.PushTemplate(Result.Create)
+            .Open(new ResultData(response, new CurlingStoneProperty(1), "", isPrivate));
 
     /// <summary>After a rated match: closes the advert if one comes, and then the mission list.</summary>
     public void CloseMissions()

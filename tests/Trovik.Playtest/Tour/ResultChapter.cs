@@ -2,14 +2,14 @@ using static Trovik.ResultData;
 
 namespace Trovik.Playtest;
 
-/// <summary>The result screen after every kind of match. The matches are reported to the server without being played.</summary>
+/// <summary>The result screen after every kind of match. Only the tutorial match is played; the rest are reported.</summary>
 internal static class ResultChapter
 {
     public static void Play(Tour tour)
     {
-        using var game = tour.Launch().SignUp().RestOnCourt();
+        using var game = tour.Launch().SignUp(tutorialProgress: 0);
         var player = new ApiPlayer(game);
-        Tutorial(game, player);
+        Tutorial(game);
         Loss(game.RestOnCourt(), player);
         Win(game.RestOnCourt(), player);
         player.BuyAndWear(stoneId: 1, decoId: 4);
@@ -17,10 +17,9 @@ internal static class ResultChapter
         PrivateMatch(game.RestOnCourt(), player);
     }
 
-    private static void Tutorial(Game game, ApiPlayer player)
+    private static void Tutorial(Game game)
     {
-        UserData.Instance.TutorialProgress = 0;
-        game.ShowResult(player.Finish(ResultType.Win));
+        Curler.Careful(game.StartMatch()).FollowTutorial();
         var lesson = 0;
         game.FollowResultTutorial(() => game.Shot($"tutorial-{++lesson}"));
     }

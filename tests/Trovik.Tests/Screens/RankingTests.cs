@@ -55,7 +55,8 @@ public sealed class RankingTests : Account.AccountTest
         Assert.False(game.Has("Ranking/Empty") || game.Has("CurrentSeason"));
 
         static string Describe(Node row) => string.Join(' ', row.Descendants().Where(node => node.IsLive)
-            .Select(node => node.Name.StartsWith("place_") ? node.Name : node.Get<Label>()?.Text).Where(text => text is not (null or "")));
+            .Select(node => node.Name.StartsWith("place_") ? node.Name : node.Get<Label>()?.Text)
+            .Where(text => text is not (null or "")));
     }
 
     [Theory]
@@ -111,5 +112,6 @@ public sealed class RankingTests : Account.AccountTest
         return game;
     }
 
-    private static IEnumerable<string> Season(Game game, string season) => Figures.Select(name => game.TextOf($"{season}/{name}"));
+    private static IEnumerable<string> Season(Game game, string season) =>
+        Figures.Select(name => game.TextOf($"{season}/{name}"));
 }

@@ -19,7 +19,8 @@ public sealed class ResultVideoTests : ResultTest
         game.TapAt(button);
         game.WaitFor("ItemReceived");
         game.Wait(1);
-        Assert.Equal(($"×{prize}", before, before), (game.TextOf("ItemReceived/Count"), ShownCoins(game), UserData.Instance.Coin.Value));
+        Assert.Equal($"×{prize}", game.TextOf("ItemReceived/Count"));
+        Assert.Equal((before, before), (ShownCoins(game), UserData.Instance.Coin.Value));
 
         game.Tap("ItemReceived/Ok");
         game.Wait(1.5);

@@ -16,7 +16,10 @@ internal sealed class RankingLayout
         NoPreviousSeason = previous.Node.Add(Kit.Paragraph("rk_no_previous", 21, 440).Tinted(Palette.Slate)
             .Named("NoPrevious").At(0, -26).Hidden()).Node;
 
-        var ownRank = Page("OwnRank", player.At(Anchor.Top, 0, -18), current.At(Anchor.Top, 0, -174), previous.At(Anchor.Top, 0, -528));
+        var ownRank = Page("OwnRank",
+            player.At(Anchor.Top, 0, -18),
+            current.At(Anchor.Top, 0, -174),
+            previous.At(Anchor.Top, 0, -528));
         var top = Page("TopList",
             SeasonDate.At(Anchor.Top, 0, -4),
             List.At(Anchor.Top, 0, -40),
@@ -70,6 +73,7 @@ internal sealed class RankingLayout
     private static Animator Page(string name, params ReadOnlySpan<IElement> children)
     {
         var page = new Node(name).Fill(0, PageTop, 0, HouseBanner.Height).With(children);
-        return new Animator(page) { [Constant.Animation.Show] = Clips.FadeIn(page, 0.15f) + Clips.SlideIn(page, new Vector2(0, -36)) };
+        var show = Clips.FadeIn(page, 0.15f) + Clips.SlideIn(page, new Vector2(0, -36));
+        return new Animator(page) { [Constant.Animation.Show] = show };
     }
 }

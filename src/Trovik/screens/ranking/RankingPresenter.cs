@@ -1,7 +1,8 @@
 namespace Trovik;
 
 /// <summary>Fetches the standings once a visit, and feeds the top list.</summary>
-internal sealed class RankingPresenter(RankingView view, RankingEvent events, Scroller list) : Presenter(view.Node), IScrollerSource
+internal sealed class RankingPresenter(RankingView view, RankingEvent events, Scroller list)
+    : Presenter(view.Node), IScrollerSource
 {
     private RankingData? _data;
 
@@ -24,7 +25,8 @@ internal sealed class RankingPresenter(RankingView view, RankingEvent events, Sc
         events.OnGotoHome += () => Transition(SceneName.Home);
         events.OnShareSns += () => GlobalCanvas.UIStack.PushTemplate(SnsShare.Create).Open();
         events.OnChangeTab += OnChangeTab;
-        events.OnOpenBanner += () => GlobalCanvas.OpenWebViewWithUserId(URLManager.LocalizedRankingEvent(Language.Suffix.Japanese));
+        events.OnOpenBanner += () =>
+            GlobalCanvas.OpenWebViewWithUserId(URLManager.LocalizedRankingEvent(Language.Suffix.Japanese));
         GlobalCanvas.AdManager.BannerHandler = new DefaultAdBannerHandler();
     }
 

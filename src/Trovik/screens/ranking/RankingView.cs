@@ -13,7 +13,8 @@ internal sealed class RankingView(RankingLayout ui, RankingEvent events) : Windo
     {
         ui.CurrentSeason.UpdateRank(season, gameProfile);
         var (start, finish) = RankingSeasonView.Dates(season);
-        ui.SeasonDate.Text = LocalizedString.Replace(LocalizedString.ReplaceWithKey("rk_season_date", "start", start), "finish", finish);
+        var text = LocalizedString.ReplaceWithKey("rk_season_date", "start", start);
+        ui.SeasonDate.Text = LocalizedString.Replace(text, "finish", finish);
     }
 
     public void UpdatePreviousSeason(UserSeasonData season, Definition.GameProfile? gameProfile)

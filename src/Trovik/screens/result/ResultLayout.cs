@@ -7,7 +7,8 @@ internal sealed class ResultLayout
 
     public ResultLayout()
     {
-        var dim = new Box { Color = Night.WithAlpha(0.94f), BottomColor = Palette.Sky.Base.WithAlpha(0.72f) }.Fill().With(Kit.Snow());
+        var dim = new Box { Color = Night.WithAlpha(0.94f), BottomColor = Palette.Sky.Base.WithAlpha(0.72f) }
+            .Fill().With(Kit.Snow());
         MovieButton = Kit.Button("cu_result_video", "video", Palette.Mint, 396).Named("Video").At(-42, -232);
         DisabledMovieButton = new Plate("", Palette.Stone, 396, 62).Named("NoVideo").At(-42, -232).Node.With(
             Kit.Icon("video", 38).At(Anchor.Left, 14),
@@ -42,7 +43,8 @@ internal sealed class ResultLayout
 
     public ResultCard Card { get; } = new();
 
-    public ResultBonusPopup StaminaBonusPopup { get; } = new ResultBonusPopup("bolt", Palette.Lilac, tilt: 7).Named("StaminaBonus");
+    public ResultBonusPopup StaminaBonusPopup { get; } =
+        new ResultBonusPopup("bolt", Palette.Lilac, tilt: 7).Named("StaminaBonus");
 
     public ResultBonusPopup DailyBonusPopup { get; } = new ResultBonusPopup("gift", Palette.Mint, tilt: -7).Named("DailyBonus");
 

@@ -20,7 +20,8 @@ internal sealed class ResultMissionCell : IElement
         var well = Kit.Well(Width, 54).Named("Mission");
         var plain = well.Color;
         Node = well.Node.With(
-            new Box { Radius = 9, OutlineColor = Palette.Ink, OutlineWidth = 3 }.Sized(30, 30).At(Anchor.Left, 12).With(_checkMark),
+            new Box { Radius = 9, OutlineColor = Palette.Ink, OutlineWidth = 3 }
+                .Sized(30, 30).At(Anchor.Left, 12).With(_checkMark),
             _description.At(Anchor.Left, 56),
             _coin.At(Anchor.Right, -42),
             Kit.Picture("Sprite/coin", 28).At(Anchor.Right, -10));

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>Ticks off the missions that the match completed, and adds up their coins. A click closes it once that is done.</summary>
+/// <summary>Ticks off the missions that the match completed, and adds up their coins. Only then does a click close it.</summary>
 internal sealed class ResultMissionWindow : UIGroupWindow
 {
     private const double RowInterval = 0.2;

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The top of the result screen: a banner, and the player's stone jumping in confetti or sulking under a cloud.</summary>
+/// <summary>The top of the result screen: a banner, and the stone jumping in confetti or sulking under a cloud.</summary>
 internal sealed class ResultStage : IElement
 {
     private const float StoneY = 200;
@@ -9,7 +9,9 @@ internal sealed class ResultStage : IElement
     private readonly Node _loseImage = Banner("Lose", "lose", "cu_result_lose");
     private readonly Node _drawImage = Banner("Draw", "draw", "cu_result_draw");
     private readonly Node _glory = Kit.Rays(560).At(0, StoneY).Node;
-    private readonly Node _loseEffect = LoseEffect().Hidden();
+    private readonly Node _cloud =
+        Kit.Picture("Result/cloud").At(0, 112).Playing(cloud => Clips.Bob(cloud, 4, 3)).Hidden().Node;
+    private readonly Node _loseEffect = Rain().Named("LoseEffect").At(0, 72).Hidden().Node;
     private readonly UIStone _playerStone = new(260);
     private readonly Node _winEffect;
     private readonly Node _banners;
@@ -20,7 +22,7 @@ internal sealed class ResultStage : IElement
     {
         _winEffect = WinEffect(_glory).Hidden();
         _banners = new Node("Outcome").At(0, 408).With(_winImage, _loseImage, _drawImage);
-        _figure = new Node("Figure").At(0, StoneY).With(_loseEffect, _playerStone);
+        _figure = new Node("Figure").At(0, StoneY).With(_cloud, _playerStone, _loseEffect);
         _mood = new Animator(_playerStone.Node)
         {
             [nameof(ResultData.ResultType.Win)] = Clips.Hop(_playerStone, 26, 0.62f) + Clips.Sway(_playerStone, 7, 1.24f),
@@ -39,7 +41,7 @@ internal sealed class ResultStage : IElement
     {
         var isWin = result == ResultData.ResultType.Win;
         _winImage.Active = _winEffect.Active = isWin;
-        _loseImage.Active = _loseEffect.Active = result == ResultData.ResultType.Lose;
+        _loseImage.Active = _loseEffect.Active = _cloud.Active = result == ResultData.ResultType.Lose;
         _drawImage.Active = result == ResultData.ResultType.Draw;
         _playerStone.UpdateStoneIcon(stoneId, isWin ? StoneFaceType.Normal : StoneFaceType.Sad);
         _playerStone.UpdateDecoIcon(decoId);
@@ -47,7 +49,8 @@ internal sealed class ResultStage : IElement
     }
 
     private static Node Banner(string name, string picture, string key) =>
-        Kit.Picture($"Result/banner_{picture}").Named(name).Hidden().Node.With(Kit.Label(key, 54).Outlined().Sized(340, 84).At(0, 10));
+        Kit.Picture($"Result/banner_{picture}").Named(name).Hidden().Node
+            .With(Kit.Label(key, 54).Outlined().Sized(340, 84).At(0, 10));
 
     // The shower outlasts the first burst, which an advert may have covered.
     private static Node WinEffect(Node glory) => new Node("WinEffect").Fill().With(
@@ -65,20 +68,18 @@ internal sealed class ResultStage : IElement
             Gravity = new Vector2(0, -240),
         }).At(Anchor.Top, 0, 20));
 
-    private static Node LoseEffect() => new Node("LoseEffect").At(0, 112).Playing(cloud => Clips.Bob(cloud, 4, 3)).With(
-        new Particles(new ParticleStyle(Resources.Sprite("Effect/streak"))
-        {
-            Colors = [Palette.Sky.Light, Palette.Ice],
-            Rate = 30,
-            Prewarm = true,
-            Area = new Vector2(180, 0),
-            Lifetime = (0.7f, 0.85f),
-            Direction = (268, 272),
-            Speed = (240, 300),
-            Size = (24, 34),
-            FacesDirection = true,
-        }).At(0, -16),
-        Kit.Picture("Result/cloud"));
+    private static Particles Rain() => new(new ParticleStyle(Resources.Sprite("Effect/streak"))
+    {
+        Colors = [Palette.Sky.Light, Palette.Ice],
+        Rate = 24,
+        Prewarm = true,
+        Area = new Vector2(190, 0),
+        Lifetime = (0.6f, 0.75f),
+        Direction = (268, 272),
+        Speed = (240, 300),
+        Size = (24, 34),
+        FacesDirection = true,
+    });
 
     private static Clip Sigh(Node stone) => new Clip(2.8f, t =>
     {

@@ -32,7 +32,8 @@ internal sealed class ResultTutorial : Component
     private static Node Shade() => new Box { Color = Palette.Ink.WithAlpha(0.65f) }.Node;
 
     private static Node Around(Node button) => TutorialHighlightUI
-        .Create(button.Size.X + HighlightMargin, button.Size.Y + HighlightMargin).At(button.Position.X, button.Position.Y - 3).Node;
+        .Create(button.Size.X + HighlightMargin, button.Size.Y + HighlightMargin)
+        .At(button.Position.X, button.Position.Y - 3).Node;
 
     private IEnumerator Teach()
     {

@@ -59,7 +59,7 @@ internal sealed class ResultView(ResultLayout ui, ResultEvent events) : Window(u
         CountBonus(totalGainedCoin, totalCoin);
     }
 
-    /// <summary>The balance only rises here: a bonus that a slow advert has held up does not take a video's coins off it.</summary>
+    /// <summary>The balance only rises here: a bonus held up by a slow advert must not take a video's coins off it.</summary>
     public void RaiseTotalCoin(int totalCoin) =>
         ui.Card.TotalCoin.UpdateValue(_totalCoin = Math.Max(_totalCoin, totalCoin), animate: true);
 
@@ -97,5 +97,6 @@ internal sealed class ResultView(ResultLayout ui, ResultEvent events) : Window(u
         OfferMovie(true);
     }
 
-    private void OfferMovie(bool isOffered) => (ui.MovieButton.Node.Active, ui.DisabledMovieButton.Active) = (isOffered, !isOffered);
+    private void OfferMovie(bool isOffered) =>
+        (ui.MovieButton.Node.Active, ui.DisabledMovieButton.Active) = (isOffered, !isOffered);
 }

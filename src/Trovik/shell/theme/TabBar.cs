@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>A row of tabs across the screen. The open one is a coloured plate; the others are buttons that ask to be opened.</summary>
+/// <summary>A row of tabs across the screen. The open one is a coloured plate; the others are buttons.</summary>
 public sealed class TabBar : IElement
 {
     private const float Width = 500;

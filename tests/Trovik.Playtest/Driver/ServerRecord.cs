@@ -3,38 +3,38 @@ using Microsoft.Data.Sqlite;
 
 namespace Trovik.Playtest;
 
-/// <summary>The running game's player as the server's database has them: to check against, and to set a scene.</summary>
+/// <summary>A player (by default this game's) as the server's database has them: to check against, and to set a scene.</summary>
 public static class ServerRecord
 {
-    public static JsonNode Player(this TestServer server) =>
-        JsonNode.Parse((string)Execute(server, "SELECT state FROM players WHERE id = @id")!)!;
+    public static JsonNode Player(this TestServer server, int? id = null) =>
+        JsonNode.Parse((string)Execute(server, "SELECT state FROM players WHERE id = @id", id)!)!;
 
     /// <summary>The game learns of the change with its next request.</summary>
-    public static void EditPlayer(this TestServer server, Action<JsonNode> edit)
+    public static void EditPlayer(this TestServer server, Action<JsonNode> edit, int? id = null)
     {
-        var player = server.Player();
+        var player = server.Player(id);
         edit(player);
-        Execute(server, "UPDATE players SET state = @state WHERE id = @id", player.ToJsonString());
+        Execute(server, "UPDATE players SET state = @state WHERE id = @id", id, player.ToJsonString());
     }
 
     /// <summary>Makes the player the owner of the first so many stones and decorations.</summary>
-    public static void GiveCollection(this TestServer server, int stones, int decos) => server.EditPlayer(player =>
+    public static void GiveCollection(this TestServer server, int stones, int decos, int? playerId = null) => server.EditPlayer(player =>
     {
         player["stone_ids"] = new JsonArray([.. Enumerable.Range(1, stones).Select(id => (JsonNode)id)]);
         player["deco_ids"] = new JsonArray([.. Enumerable.Range(1, decos).Select(id => (JsonNode)id)]);
-    });
+    }, playerId);
 
     /// <summary>Leaves the player so many points of stamina; a fraction is the way to the next point.</summary>
     public static void SetStamina(this TestServer server, double points) => server.EditPlayer(player => player["stamina_origin"] =
         DateTimeOffset.UtcNow.ToUnixTimeSeconds() - (int)(points * MasterData.Instance.Constant.stamina_recover_sec));
 
-    private static object? Execute(TestServer server, string sql, string state = "")
+    private static object? Execute(TestServer server, string sql, int? id, string state = "")
     {
         var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(server.DataFolder, "trovik.db"), Pooling = false };
         using var connection = new SqliteConnection(file.ToString());
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
-        command.Parameters.AddWithValue("@id", UserData.Instance.ID);
+        command.Parameters.AddWithValue("@id", id ?? UserData.Instance.ID);
         command.Parameters.AddWithValue("@state", state);
         return command.ExecuteScalar();
     }

@@ -13,6 +13,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
         ("shop", ShopChapter.Play),
         ("bonus", BonusChapter.Play),
         ("match", MatchChapter.Play),
+        ("online", OnlineChapter.Play),
         ("skills", SkillsChapter.Play),
         ("services", ServicesChapter.Play),
         ("result", ResultChapter.Play),

@@ -1,0 +1,61 @@
+using Trovik.Rooms;
+
+namespace Trovik.Playtest;
+
+/// <summary>
+/// Keeps a game's virtual clock in step with that of another process. The two meet after every beat, a fifth of a second of
+/// game time, and what one sent in a beat reaches the other by the end of the next, however busy the machine is.
+/// </summary>
+public sealed class Metronome
+{
+    public const int FramesPerBeat = 12;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly RoomService _rooms;
+    private readonly Action _meet;
+    private int _frames;
+    private int _beats;
+
+    /// <param name="meet">Returns once the other process has played its beat too.</param>
+    public Metronome(Game game, Action meet)
+    {
+        (_rooms, _meet) = (game.All<RoomService>().Single(), meet);
+        game.AfterStep += () =>
+        {
+            if (++_frames % FramesPerBeat == 0)
+                Beat();
+        };
+    }
+
+    /// <summary>Holds back what arrives and hands it over every other beat: late by 0.2 s on average, and in bursts.</summary>
+    public bool IsLineSlow
+    {
+        get => !_rooms.Enabled;
+        set => _rooms.Enabled = !value;
+    }
+
+    /// <summary>Hands the game what arrives for it in real time, while its clock stands still.</summary>
+    public static void DeliverUntil(Func<bool> condition) => Await(() =>
+    {
+        RoomService.Client.Dispatch();
+        return condition();
+    });
+
+    public void Beat()
+    {
+        // A change of nothing, for the sake of its answer: the hub has then passed on all that was sent before it, and all
+        // that it had for this device has arrived.
+        RoomService.Client.SetRoomProperties(new PropertyTable());
+        Await(() => !RoomService.Client.IsAwaitingServer);
+        _meet();
+        if (IsLineSlow && ++_beats % 2 == 0)
+            RoomService.Client.Dispatch();
+    }
+
+    private static void Await(Func<bool> condition)
+    {
+        if (!SpinWait.SpinUntil(condition, Patience))
+            throw new PlaytestException("The room service never answered.");
+    }
+}

@@ -1,0 +1,53 @@
+using static Trovik.Playtest.Duel;
+
+namespace Trovik.Tests.Online;
+
+/// <summary>Each mishap strikes in the match after the one before it, which so shows that a next match works.</summary>
+public sealed class BrokenMatchTests : IDisposable
+{
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void A_rival_that_is_killed_calls_the_match_off_before_the_first_stone_and_loses_it_after()
+    {
+        using var duel = new Duel(_server, () => new Game(_server.Address));
+        var (game, player, rival) = (duel.Game, duel.Player, duel.Rival);
+        (Road Road, Func<CurlingPresenter, bool> Moment, string Message, string? Outcome)[] kills =
+        [
+            (Road.RandomFirst, match => match.State is CurlingFSM_Matching, "cu_error_enemy_disconnected", null),
+            (Road.Guest, match => match.State is CurlingFSM_CharacterRoulette, "cu_error_enemy_disconnected", null),
+            (Road.RandomSecond, _ => rival.State == nameof(CurlingFSM_Attacked), "cu_error_and_win", "Win"),
+            (Road.Host, match => match.State is CurlingFSM_Attacked && match.EnemyStoneLog == null, "cu_error_and_win", "Win"),
+            (Road.RandomSecond, match => match.CurrentEnemyStone?.Position.Y > 20, "cu_error_and_win", "Win"),
+        ];
+        foreach (var (road, moment, message, outcome) in kills)
+        {
+            duel.Meet(road);
+            var match = game.Match;
+            game.WaitUntil(() => moment(match), timeout: 90);
+            duel.KillRival();
+            Assert.Equal(LocalizedString.Get(message), player.ReadMessage());
+            if (outcome != null)
+                player.LeaveResult();
+            game.SettleAtHome();
+            Assert.Equal(outcome, player.Record.Outcome);
+            rival.Launch();
+        }
+
+        duel.Meet(Road.RandomFirst);
+        player.Curler.PlayToTheEnd();
+        duel.KillRival();
+        player.LeaveResult();
+        Assert.Equal((8, null), (player.Record.Sheets.Count, player.Record.Message));
+
+        // Nobody is left to meet, and then somebody is again.
+        player.EnterRandomMatch();
+        player.PlayOut();
+        Assert.Equal((8, null), (player.Record.Sheets.Count, player.Record.Message));
+        rival.Launch();
+        duel.Meet(Road.RandomSecond);
+        duel.PlayOut();
+    }
+}

@@ -131,6 +131,7 @@ public sealed class ResultTests : ResultTest
     [Theory]
     [InlineData("Retry", SceneName.Curling)]
     [InlineData("Home", SceneName.Home)]
+    [InlineData("Shop", SceneName.Shop)]
     [InlineData("Ranking", SceneName.Ranking)]
     [InlineData(null, SceneName.Home)]
     public void LeavingEarlyCallsOffTheChangeOfMusic(string? button, string scene)

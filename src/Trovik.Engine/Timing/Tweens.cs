@@ -15,7 +15,8 @@ public static class Tweens
         owner.StartRoutine(After(Wait.UnscaledSeconds(seconds), action));
 
     /// <summary>Calls <paramref name="action"/> at every whole multiple of a period, in unscaled time.</summary>
-    public static Routine Every(this Component owner, double seconds, Action action) => owner.StartRoutine(Repeat(seconds, action));
+    public static Routine Every(this Component owner, double seconds, Action action) =>
+        owner.StartRoutine(Repeat(seconds, action));
 
     /// <summary>Calls <paramref name="apply"/> every frame with a value that runs from 0 to exactly 1 in game time.</summary>
     public static Routine Tween(

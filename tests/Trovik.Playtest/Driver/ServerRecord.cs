@@ -30,7 +30,8 @@ public static class ServerRecord
 
     private static object? Execute(TestServer server, string sql, int? id, string state = "")
     {
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(server.DataFolder, "trovik.db"), Pooling = false };
+        var path = Path.Combine(server.DataFolder, "trovik.db");
+        var file = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         using var connection = new SqliteConnection(file.ToString());
         connection.Open();
         using var command = new SqliteCommand(sql, connection);

@@ -33,7 +33,8 @@ internal sealed class HomeLayout
         PlayButton.Caption.Outlined();
         var menu = new Node("Menu").Fill().With(
             Card = new HomeStoneCard().At(Anchor.Bottom, 0, 282),
-            new Node("Invitation").Sized(400, 100).At(Anchor.Bottom, 0, 152).With(PlayButton).Playing(play => Clips.Pulse(play, 0.03f, 1.6f)),
+            new Node("Invitation").Sized(400, 100).At(Anchor.Bottom, 0, 152).With(PlayButton)
+                .Playing(play => Clips.Pulse(play, 0.03f, 1.6f)),
             Stack.Row(10,
                 PrivateMatchButton = Tab("ho_friends", "friends", Palette.Mint).Named("Friends"),
                 ShopButton = Tab("ho_shop", "shop", Palette.Rose).Named("Shop"),

@@ -19,7 +19,7 @@ internal sealed partial class HomePresenter
         Earlier.PreviousStamina = current;
     }
 
-    /// <summary>The balance holds today's prizes already. Their popups hand them over, and the counter must not spoil that.</summary>
+    /// <summary>The balance holds today's prizes already, but the counter must rise only as their popups show them.</summary>
     private static void HoldBack(Definition.Item? prize)
     {
         if (prize is { type_id: (int)ItemType.Coin })

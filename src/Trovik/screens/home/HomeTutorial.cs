@@ -31,7 +31,7 @@ internal sealed class HomeTutorial : Component
         _highlight = TutorialHighlightUI.Create(_play.Size.X + 20, _play.Size.Y + 36).Hidden();
         _highlightAnimator = new Animator(_highlight.Node)
         {
-            [Constant.Animation.Show] = new Clip(0.45f, t => _highlight.Node.Pose.Scale = new Vector2(8 - 7 * Easing.Cubic.Out(t))),
+            [Constant.Animation.Show] = new(0.45f, t => _highlight.Node.Pose.Scale = new(8 - 7 * Easing.Cubic.Out(t))),
         };
         _arrow = new Node("Pointer").Fill().Hidden().With(
             Kit.Card(456, 146).At(0, -126).Playing(card => Clips.PopIn(card)).With(

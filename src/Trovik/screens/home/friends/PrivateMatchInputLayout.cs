@@ -18,7 +18,8 @@ internal sealed class PrivateMatchInputLayout
                 Stack.Row(13, Digits[1], Digits[2], Digits[3]),
                 Stack.Row(13, Digits[4], Digits[5], Digits[6]),
                 Stack.Row(13, Digits[7], Digits[8], Digits[9]),
-                Stack.Row(13, DeleteAll = Eraser("trash").Named("DeleteAll"), Digits[0], DeleteOne = Eraser("back").Named("DeleteOne"))),
+                Stack.Row(13,
+                    DeleteAll = Eraser("trash").Named("DeleteAll"), Digits[0], DeleteOne = Eraser("back").Named("DeleteOne"))),
             Join = Kit.Button("ho_room_join", Palette.Sun, 265, 72).Named("Join")).Named("RoomPad");
         Close = Dialog.AddCloseButton();
     }

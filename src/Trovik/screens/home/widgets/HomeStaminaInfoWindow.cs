@@ -32,7 +32,8 @@ internal sealed class HomeStaminaInfoWindow : UIGroupWindow
     {
         var seconds = UserData.Instance.Stamina.CalcRemainNextRecoverSeconds((int)DateUtil.ServerUnixTime());
         _recoverTime.Node.Active = seconds > 0;
-        _recoverTime.Caption.Text = LocalizedString.ReplaceWithKey("ho_power_recover_time", "time", $"{seconds / 60:D2}:{seconds % 60:D2}");
+        _recoverTime.Caption.Text =
+            LocalizedString.ReplaceWithKey("ho_power_recover_time", "time", $"{seconds / 60:D2}:{seconds % 60:D2}");
     }
 
     protected override void OnCreated()

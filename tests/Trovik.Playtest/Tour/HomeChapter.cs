@@ -20,6 +20,7 @@ internal static class HomeChapter
         game.ComeHomeAgain().SettleAtHome();
         Dress(game);
         LookAround(game);
+        MeetTrouble(game);
         PlayAFriend(game);
     }
 
@@ -66,7 +67,7 @@ internal static class HomeChapter
 
     private static void LookAround(Game game)
     {
-        foreach (var button in new[] { "Stamina", "News", "Gifts", "Share", "Option" })
+        foreach (var button in new[] { "Stamina", "News", "Gifts", "Video", "Share", "Option" })
         {
             game.Tap($"Home/{button}");
             game.Shot(button.ToLowerInvariant(), settle: 1.5);
@@ -76,6 +77,20 @@ internal static class HomeChapter
         game.Back();
         game.Shot("back-to-title");
         game.Tap("CommonPopup/Cancel");
+    }
+
+    private static void MeetTrouble(Game game)
+    {
+        AnswerForTheServer("", status: 500);
+        game.ComeHomeAgain().WaitForMessage("api_error_connection");
+        game.Shot("unreachable");
+        game.Tap("CommonPopup/Ok");
+        AnswerForTheServer("""{"virtual_currency":{"free_amount":999999999},"current_season":{"tier_thresholds":[]}}""");
+        game.LogIn().SettleAtHome().Shot("rich-without-event");
+        Interceptor.Remove();
+
+        static void AnswerForTheServer(string body, int status = 200) => Interceptor.Install(
+            request => request.RequestUri!.AbsolutePath == "/api/home" ? Interceptor.Reply(body, status) : null);
     }
 
     private static void PlayAFriend(Game game)

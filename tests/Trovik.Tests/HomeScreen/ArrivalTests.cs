@@ -58,6 +58,19 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
+    public void A_prize_that_is_not_on_the_wheel_holds_nothing_back()
+    {
+        using var game = Launch().SignUp().SettleAtHome();
+        Interceptor.Install(request => request.RequestUri!.AbsolutePath != HomePath ? null : Interceptor.Reply("""
+            {"virtual_currency":{"free_amount":70},"current_season":{"tier_thresholds":[]},
+             "login_bonus":{"index":6,"items":[{"type_id":1,"amount":50}]},"special_login_bonus":{"index":-1,"items":[]}}
+            """));
+        Assert.Equal("70", game.ComeHomeAgain().TextOf("Home/Coins"));
+        game.SettleAtHome().Tap("News");
+        Assert.True(game.Has("WebView"));
+    }
+
+    [Fact]
     public void An_update_that_the_server_demands_stops_the_way_to_the_match()
     {
         using var game = LaunchCollector();

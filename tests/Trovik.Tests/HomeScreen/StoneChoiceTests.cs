@@ -79,6 +79,7 @@ public sealed class StoneChoiceTests : HomeTest
     [Theory]
     [InlineData("Play", SceneName.Curling)]
     [InlineData("Friends CreateRoom", SceneName.Curling)]
+    [InlineData("Shop", SceneName.Shop)]
     [InlineData("Ranking", SceneName.Ranking)]
     [InlineData("Option", "Settings")]
     public void A_changed_stone_is_sent_once_on_the_way_out(string taps, string destination)
@@ -103,7 +104,7 @@ public sealed class StoneChoiceTests : HomeTest
         using var game = LaunchCollector();
         var requests = WatchRequests();
         game.Tap("NextDeco");
-        foreach (var popup in new[] { "Stamina", "News", "Gifts", "Share", "Friends" })
+        foreach (var popup in new[] { "Stamina", "News", "Gifts", "Video", "Share", "Friends" })
         {
             game.Tap($"Home/{popup}");
             Assert.True(GlobalCanvas.UIStack.HasUI, popup);

@@ -33,6 +33,7 @@ public sealed class WelcomeTests : HomeTest
             game.FollowResultTutorial();
             game.Tap("Result/Home");
             Assert.False(game.SettleAtHome().Has("HomeTutorial"));
+            Assert.Equal($"{(int)Server.Player()["free_coins"]!:#,0}", game.TextOf("Home/Coins"));
         }
 
         using var next = Launch().LogIn().SettleAtHome();

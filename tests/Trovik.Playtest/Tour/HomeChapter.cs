@@ -77,6 +77,7 @@ internal static class HomeChapter
         game.Back();
         game.Shot("back-to-title");
         game.Tap("CommonPopup/Cancel");
+        game.WaitForGone("CommonPopup");
     }
 
     private static void MeetTrouble(Game game)

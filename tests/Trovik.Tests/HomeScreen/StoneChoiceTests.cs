@@ -65,7 +65,7 @@ public sealed class StoneChoiceTests : HomeTest
 
         foreach (var dismiss in new Action[] { () => game.Tap("StonePicker/Stone7"), () => game.TapAt(new(270, 20)), game.Back })
         {
-            game.Hold("PreviousStone");
+            game.Hold("PreviousStone", seconds: 0.8);
             dismiss();
             Assert.Equal((7, 2), OnScreen(game));
             Assert.False(game.Has("StonePicker") || GlobalCanvas.UIStack.HasUI);

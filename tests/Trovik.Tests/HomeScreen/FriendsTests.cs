@@ -37,9 +37,6 @@ public sealed class FriendsTests : HomeTest
         Assert.Equal((true, ""), Choice);
 
         game.Tap("CurlingStart/Back");
-        game.WaitUntil(() => GlobalCanvas.IsCurrentScene(SceneName.Home) || game.Has("CommonPopup"));
-        if (game.Has("CommonPopup"))
-            game.Tap("CommonPopup/Ok");
         game.SettleAtHome();
         Assert.Equal((false, ""), Choice);
     }

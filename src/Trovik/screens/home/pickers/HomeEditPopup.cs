@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>A grid of what the player owns of one kind, to choose from. It belongs to the scene, not to the popup stack.</summary>
+/// <summary>A grid of the player's things of one kind, to choose from. It lives in the scene, not on the popup stack.</summary>
 internal abstract class HomeEditPopup : Component, IScrollerSource
 {
     private const float MostRowsInSight = 4.4f;

@@ -7,6 +7,7 @@ internal static class DesktopGame
 {
     public const string Title = "Trovik Curling";
 
+    private static readonly TimeSpan LastRequestWait = TimeSpan.FromSeconds(1);
     private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content", "game");
 
     public static void Play(Settings settings)
@@ -50,6 +51,10 @@ internal static class DesktopGame
         }
 
         Loop(run, window);
+
+        // A phone pauses an app before it ends it, and that is when the game sends what it has not sent yet.
+        run.SetPaused(true);
+        SpinWait.SpinUntil(() => !run.Dispatcher.IsBusy, LastRequestWait);
     }
 
     private static void Loop(Run run, GameWindow window)

@@ -8,13 +8,13 @@ namespace Trovik.Desktop;
 /// <summary>The settings file, overridden by the environment, overridden by the command line.</summary>
 internal sealed class Settings
 {
-    private readonly IConfiguration _values;
+    private readonly GameSettings _game;
 
     private Settings(IConfiguration values, string? dataFolder, string? server)
     {
-        _values = values;
-        DataFolder = Path.GetFullPath(NullIfEmpty(dataFolder) ?? this["data"] ?? UserFolder());
-        if ((server ?? this["server"]) is { } address)
+        _game = ReadGameSettings(values);
+        DataFolder = Path.GetFullPath(NullIfEmpty(dataFolder) ?? NullIfEmpty(values["data"]) ?? UserFolder());
+        if ((server ?? NullIfEmpty(values["server"])) is { } address)
         {
             Server = WebAddress.Parse(address.TrimEnd('/') + "/")
                 ?? throw new LaunchException($"the server \"{address}\" is not an http or https address.");
@@ -28,12 +28,6 @@ internal sealed class Settings
 
     /// <summary>Each server has its own, so that one server's password is never sent to another.</summary>
     public string DeviceFolder => Path.Combine(DataFolder, "devices", Server == null ? "embedded" : FolderName(Server));
-
-    private string SigningKey => this["signing_key"] ?? ServerOptions.DefaultSigningKey;
-
-    private string ReceiptKey => this["receipt_key"] ?? ServerOptions.DefaultReceiptKey;
-
-    private string? this[string key] => NullIfEmpty(_values[key]);
 
     /// <exception cref="LaunchException">The file is damaged, or a setting makes no sense.</exception>
     public static Settings Load(string programFolder, string? dataFolder, string? server)
@@ -50,16 +44,27 @@ internal sealed class Settings
         }
     }
 
-    public GameSettings ForGame(Uri server) => new()
-    {
-        Server = server,
-        SigningKey = SigningKey,
-        ReceiptKey = ReceiptKey,
-        HasSocialApp = bool.TryParse(this["has_social_app"], out var hasSocialApp) && hasSocialApp,
-    };
+    public GameSettings ForGame(Uri server) => _game with { Server = server };
 
     public ServerOptions ForServer() =>
-        new() { DataFolder = Path.Combine(DataFolder, "server"), SigningKey = SigningKey, ReceiptKey = ReceiptKey };
+        new() { DataFolder = Path.Combine(DataFolder, "server"), SigningKey = _game.SigningKey, ReceiptKey = _game.ReceiptKey };
+
+    // Every member of GameSettings can be set, under its name in snake case.
+    private static GameSettings ReadGameSettings(IConfiguration values)
+    {
+        var members = values.AsEnumerable()
+            .Where(pair => !string.IsNullOrEmpty(pair.Value) && !pair.Key.Equals("server", StringComparison.OrdinalIgnoreCase))
+            .Select(pair => KeyValuePair.Create(pair.Key.Replace("_", ""), pair.Value))
+            .DistinctBy(pair => pair.Key, StringComparer.OrdinalIgnoreCase);
+        try
+        {
+            return new ConfigurationBuilder().AddInMemoryCollection(members).Build().Get<GameSettings>() ?? new();
+        }
+        catch (InvalidOperationException exception)
+        {
+            throw new LaunchException($"a setting makes no sense ({exception.Message})");
+        }
+    }
 
     private static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
 

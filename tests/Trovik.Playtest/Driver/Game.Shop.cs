@@ -40,16 +40,18 @@ public sealed partial class Game
     }
 
     /// <summary>Buys an offer of the open tab, agreeing to whatever is asked.</summary>
-    public void Buy(string offer)
+    /// <param name="expectedError">The key of the message that the purchase is to end in.</param>
+    public void Buy(string offer, string? expectedError = null)
     {
         AskToBuy(offer);
-        if (offer.StartsWith("Pack", StringComparison.Ordinal))
+        var isPack = offer.StartsWith("Pack", StringComparison.Ordinal);
+        Tap(isPack ? "PurchaseSheet/Buy" : "CommonPopup/Ok");
+        if ((expectedError ?? (isPack ? "pur_result_success" : null)) is { } message)
         {
-            Tap("PurchaseSheet/Buy");
-            WaitForMessage("pur_result_success");
+            WaitForMessage(message);
+            Tap("CommonPopup/Ok");
         }
 
-        Tap("CommonPopup/Ok");
         WaitUntil(() => !GlobalCanvas.UIStack.HasUI && !GlobalCanvas.IsBlocking);
     }
 

@@ -9,6 +9,8 @@ public static class ServerRecord
     public static JsonNode Player(this TestServer server, int? id = null) =>
         JsonNode.Parse((string)Execute(server, "SELECT state FROM players WHERE id = @id", id)!)!;
 
+    public static int Coins(this TestServer server) => (int)server.Player()["free_coins"]! + (int)server.Player()["paid_coins"]!;
+
     /// <summary>The game learns of the change with its next request.</summary>
     public static void EditPlayer(this TestServer server, Action<JsonNode> edit, int? id = null)
     {

@@ -29,6 +29,8 @@ internal sealed class RankingLayout
         Root = Kit.Page("Ranking",
             Kit.Backdrop("Backdrop/ranking"),
             Kit.Snow(),
+            new Box { Color = Palette.Ink.WithAlpha(0.8f), BottomColor = Palette.Ink.WithAlpha(0) }
+                .Sized(Screen.Width, PageTop).At(Anchor.Top),
             Kit.TopBar("rk_title", out var back,
                 RulesButton = Kit.IconButton("help", Palette.Mint).Named("Rules"),
                 SnsShareButton = Kit.IconButton("share", Palette.Lilac).Named("Share")),

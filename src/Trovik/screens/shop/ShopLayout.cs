@@ -17,9 +17,10 @@ internal sealed class ShopLayout
         Lists = [List("StoneList"), List("DecoList"), List("CoinList")];
         Root = Kit.Page("Shop",
             Kit.Backdrop("Backdrop/shop"),
+            Soldout = Kit.Backdrop("Backdrop/shop_trimmings").With(Kit.EmptyNote(4, "sh_soldout").At(0, -20)).Hidden().Node,
             Lists[0], Lists[1], Lists[2],
-            Soldout = Kit.EmptyNote(4, "sh_soldout").At(0, 20).Hidden(),
-            Shelf(),
+            Timber(Screen.Width + 2 * Kit.OutlineWidth, 40, radius: 0).At(Anchor.Top, 0, 40 - ShelfBottom),
+            Timber(204, 80, radius: 40).At(Anchor.TopLeft, 10, -7),
             Kit.TopBar("sh_title", out var back, Video, CoinCounter),
             Tabs = new TabBar(Palette.Rose, ("StoneTab", "sh_tab_stone"), ("DecoTab", "sh_tab_deco"), ("CoinTab", "sh_tab_coin"))
                 .At(Anchor.Top, 0, -96),
@@ -52,7 +53,7 @@ internal sealed class ShopLayout
     private static Scroller List(string name)
     {
         var list = Kit.List(Screen.Width, Screen.Height - ShelfBottom - CounterTop).Named(name).At(Anchor.Top, 0, -ShelfBottom);
-        list.Node.Add(new ScrollThumb(list));
+        list.Node.Add(new ScrollThumb(list)).Node.Get<Box>()?.Color = Color.White.WithAlpha(0.8f);
         _ = new Animator(list.Node)
         {
             [Constant.Animation.Show] = Clips.FadeIn(list.Content) + Clips.SlideIn(list.Content, new Vector2(0, -50), 0.3f),
@@ -60,11 +61,12 @@ internal sealed class ShopLayout
         return list.Hidden();
     }
 
-    private static Box Shelf() => new Box
+    private static Box Timber(float width, float height, float radius) => new Box
     {
         Color = Color.Hex(0xE8B078),
         BottomColor = Color.Hex(0xC07C40),
         OutlineColor = Palette.Ink,
         OutlineWidth = Kit.OutlineWidth,
-    }.Sized(Screen.Width + 2 * Kit.OutlineWidth, 40).At(Anchor.Top, 0, 40 - ShelfBottom);
+        Radius = radius,
+    }.Sized(width, height);
 }

@@ -54,7 +54,7 @@ internal sealed partial class ShopPresenter
             if (ShopData.UpdatePurchasableFeature(pack) || pack.GivesItems)
                 Reload(refreshData: true);
             AudioManager.Instance.PlaySE(Sounds.Purchase);
-            message.Node.Add(Kit.Confetti());
+            message.ThrowConfetti();
             ExternalSdk.Tracking.TrackBuyItem(ItemType.Coin, pack.id);
         }
 

@@ -51,6 +51,9 @@ public sealed class CommonPopup : UIGroupWindow
             OnOkPushed();
     }
 
+    /// <summary>For good news. It flies up from behind the card, so that the words stay readable.</summary>
+    public void ThrowConfetti() => _ui.Dialog.Backdrop.Node.Add(Kit.Confetti().At(0, 60));
+
     public void ResetCallback() => OnOk = OnCancel = null;
 
     public void OnReset()

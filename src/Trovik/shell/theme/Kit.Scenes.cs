@@ -6,7 +6,6 @@ public static partial class Kit
     /// <summary>The way back and the scene's title, with whatever else the scene has for the right end.</summary>
     public static Node TopBar(string titleKey, out ThemedButton back, params ReadOnlySpan<IElement> right) =>
         new Node("TopBar").Sized(Screen.Width, 88).At(Anchor.Top).With(
-            new Box { Color = Palette.Ink.WithAlpha(0.8f), BottomColor = Palette.Ink.WithAlpha(0) }.Fill(0, 0, 0, -70),
             back = IconButton("back", Palette.Snow, 60).Named("Back").At(Anchor.Left, 20),
             Label(titleKey, 38).Outlined().At(Anchor.Left, 96),
             Stack.Row(12, right).At(Anchor.Right, -20));

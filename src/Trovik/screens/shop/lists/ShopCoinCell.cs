@@ -10,7 +10,7 @@ internal sealed class ShopCoinCell : ShopCell
     private readonly Label _name = Kit.Paragraph("", 23, TextWidth).Aligned(Anchor.Left).Named("Name");
     private readonly Plate _bonus = Kit.Badge("", Palette.Coral, 150, 30).Named("Bonus");
     private readonly Label _description = Kit.Label("", 16).Tinted(Palette.Slate).Aligned(Anchor.Left).Sized(TextWidth, 24);
-    private readonly ThemedButton _buy = Kit.Button("", Palette.Mint, 132, 54).Named("Buy").At(Anchor.Right, -14, 2);
+    private readonly ThemedButton _buy = Kit.Button("", Palette.Mint, 130, 54).Named("Buy").At(Anchor.Right, -12, 2);
     private readonly ThemedButton _info = Kit.IconButton("info", Palette.Sky, 42).Named("Info").At(Anchor.TopLeft, -6, 10);
 
     private ShopCoinCell() : base("PackRow", OfferHeight) => Node.Add(_card.With(
@@ -32,7 +32,7 @@ internal sealed class ShopCoinCell : ShopCell
         _name.Text = LocalizeUtil.GetPaidProductName(pack.id);
 
         // A name of two lines has to leave room for the bonus under it.
-        _name.FontSize = pack.GivesItems ? 20 : 25;
+        _name.FontSize = pack.GivesItems ? 20 : 23;
 
         _description.Node.Active = pack.paid <= 0;
         _description.Text = pack.paid <= 0 ? LocalizeUtil.GetPaidProductDescription(pack.id) : "";

@@ -3,9 +3,9 @@ namespace Trovik;
 /// <summary>A stone's picture with its name, skill and weight beside it.</summary>
 internal sealed class StoneSummary : IElement
 {
-    private const float TextLeft = 112;
+    private const float TextLeft = 122;
 
-    private readonly ItemIconSprite _icon = new ItemIconSprite(122, 122).At(Anchor.Left, -2, -2);
+    private readonly ItemIconSprite _icon = new ItemIconSprite(112, 112).At(Anchor.Left, 7, -2);
     private readonly Label _name;
     private readonly Label _skill;
     private readonly Label _weight;

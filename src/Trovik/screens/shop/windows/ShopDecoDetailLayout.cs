@@ -12,11 +12,12 @@ internal sealed class ShopDecoDetailLayout
         var shade = new Box { Color = Palette.Ink.WithAlpha(0), BottomColor = Palette.Ink.WithAlpha(0.6f) }.Fill(0, -70, 0, 0);
         var around = new TouchBlocker(new Node("Around").Fill());
         var panel = new EmptyGraphic(Kit.Card(508, PanelHeight, 28)).At(Anchor.Bottom, 0, ShopLayout.CounterTop).With(
+            new Box { Color = Palette.Rose.Light, BottomColor = Palette.Rose, Radius = 24 }.Fill(Kit.OutlineWidth),
             Kit.Well(190, PanelHeight - 28, 20).At(Anchor.Left, 14).With(
                 Kit.Rays(160),
                 Stone = new UIStone(164).At(0, -16)),
-            Name = Kit.Label("", 28).Sized(270, 40).At(Anchor.TopRight, -18, -24).Named("Name"),
-            Kit.Label("sh_deco_note", 16).Tinted(Palette.Slate).Sized(270, 24).At(Anchor.TopRight, -18, -64),
+            Name = Kit.Label("", 30).Outlined().Sized(270, 40).At(Anchor.TopRight, -18, -24).Named("Name"),
+            Kit.Label("sh_deco_note", 17).Sized(270, 24).At(Anchor.TopRight, -18, -64),
             Buy = OfferCard.PriceButton(190, 62).At(Anchor.BottomRight, -58, 26),
             Close = Kit.IconButton("close", Palette.Coral, 46).Named("Close").At(Anchor.TopRight, 8, 18));
         Root = new Node("DecoDetail").Sized(Screen.Width, Height).At(Anchor.Bottom).With(shade, around, panel).Hidden();

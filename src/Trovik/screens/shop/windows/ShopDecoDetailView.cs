@@ -35,9 +35,6 @@ internal sealed class ShopDecoDetailView : Component
     {
         if (!Node.Active)
             return;
-
-        // After a purchase the index means another decoration, which a click on the sinking panel must not buy.
-        _dataIndex = NoDeco;
         StopAnimation();
         if (needAnimation)
             _animationRoutine = StartRoutine(AnimationRoutine(Constant.Animation.Hide, hide: true));
@@ -58,15 +55,16 @@ internal sealed class ShopDecoDetailView : Component
 
     private void StopAnimation() => _animationRoutine?.Stop();
 
+    // A rising panel would catch the rest of a double click, and a sinking one may hold an index that is out of date.
     private void OnBuyPushed()
     {
-        if (_dataIndex != NoDeco)
+        if (_dataIndex != NoDeco && !_animationRoutine.IsRunning())
             ShopEvent.Instance?.OnBuyDeco?.Invoke(_dataIndex);
     }
 
     private void OnBlockerClicked()
     {
-        if (_dataIndex != NoDeco)
+        if (Node.Active && !_animationRoutine.IsRunning())
             OnTouchOutside?.Invoke();
     }
 

@@ -19,11 +19,14 @@ internal static class ShopChapter
     private static void WatchTheDaysVideos(Game game, VideoRewardType type, string picture)
     {
         game.WatchDailyVideo();
+        game.Shot($"{picture}-watched");
+        game.WaitForGone("Celebration");
         game.Tap("Video");
         game.Shot(picture);
         game.Tap("DailyVideo/Close");
         while (UserData.Instance.IsEnableToWatchVideo(type))
             game.WatchDailyVideo();
+        game.WaitForGone("Celebration");
         game.Tap("Video");
         game.Shot($"{picture}-used-up");
         game.Tap("NoVideo/Close");
@@ -65,6 +68,14 @@ internal static class ShopChapter
         game.Tap("StoneTab");
         game.Wheel("StoneList", -30);
         game.Shot("stones-locked", settle: 1);
+        Interceptor.Install(_ => throw new HttpRequestException());
+        game.AskToBuy("Stone2");
+        game.Tap("CommonPopup/Ok");
+        game.WaitForMessage("api_error_connection");
+        game.Shot("no-connection");
+        game.Tap("CommonPopup/Ok");
+        Interceptor.Remove();
+
         game.AskToBuy("Stone2");
         game.Shot("stone-confirm");
         game.Tap("CommonPopup/Ok");

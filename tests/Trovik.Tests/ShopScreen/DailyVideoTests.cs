@@ -76,6 +76,7 @@ public sealed class DailyVideoTests : ShopTest
         Interceptor.Remove();
         game.WatchDailyVideo();
         game.Tap("Video");
-        Assert.Equal(["Stars saved up: 1", "Videos left today: 2"], new[] { "SkillBonus", "DailyVideo/Body" }.Select(game.TextOf));
+        Assert.Equal("Stars saved up: 1", game.TextOf("DailyVideo/SkillBonus"));
+        Assert.Equal("Videos left today: 2", game.TextOf("DailyVideo/Body"));
     }
 }

@@ -34,9 +34,11 @@ internal sealed partial class HomePresenter
         var window = GlobalCanvas.UIStack.PushTemplate(HomeVideoWatchableWindow.Create);
         window.OnSucceeded = () =>
         {
-            user.SkillBonusCount = Math.Min(user.SkillBonusCount + 1, MasterData.Instance.Constant.skill_bonus_capacity);
+            var before = user.SkillBonusCount;
+            user.SkillBonusCount = Math.Min(before + 1, MasterData.Instance.Constant.skill_bonus_capacity);
             user.Save();
             window.Hide();
+            Node.Add(new Celebration(Kit.Icon("star", 190), user.SkillBonusCount > before ? "dva_home_earned" : "dva_home_full"));
         };
         window.ReportFailuresTo(this);
         window.Show(VideoRewardType.Home);

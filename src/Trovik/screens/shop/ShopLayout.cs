@@ -24,8 +24,7 @@ internal sealed class ShopLayout
             Kit.TopBar("sh_title", out var back, Video, CoinCounter),
             Tabs = new TabBar(Palette.Rose, ("StoneTab", "sh_tab_stone"), ("DecoTab", "sh_tab_deco"), ("CoinTab", "sh_tab_coin"))
                 .At(Anchor.Top, 0, -96),
-            DecoDetail = new ShopDecoDetailView(new ShopDecoDetailLayout(Lists[(int)ShopTabType.Deco])),
-            Celebration = new PurchaseCelebration());
+            DecoDetail = new ShopDecoDetailView(new ShopDecoDetailLayout(Lists[(int)ShopTabType.Deco])));
         Back = back;
     }
 
@@ -47,8 +46,6 @@ internal sealed class ShopLayout
     public Node Soldout { get; }
 
     public ShopDecoDetailView DecoDetail { get; }
-
-    public PurchaseCelebration Celebration { get; }
 
     private static Scroller List(string name)
     {

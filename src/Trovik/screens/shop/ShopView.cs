@@ -29,7 +29,13 @@ internal sealed class ShopView : Window
 
     public void UpdateSoldout(bool isSoldOut) => _ui.Soldout.Active = isSoldOut;
 
-    public void Celebrate(ItemType itemType, int itemId) => _ui.Celebration.Play(itemType, itemId);
+    public void Celebrate(ItemType itemType, int itemId)
+    {
+        var item = new ItemIconSprite(200, itemType == ItemType.Stone ? 200 : 160);
+        item.Replace(itemType, itemId);
+        item.SetPreferredSize();
+        Node.Add(new Celebration(item, "sh_bought"));
+    }
 
     protected override void OnCreated()
     {

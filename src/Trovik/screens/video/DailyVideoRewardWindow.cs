@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>Offers one of the day's videos, plays it, claims its reward and tells the screen that opened it how that went.</summary>
+/// <summary>Offers one of the day's videos, plays it, claims its reward and tells its opener how that went.</summary>
 internal abstract class DailyVideoRewardWindow : UIGroupWindow
 {
     private readonly Label _body;

@@ -12,8 +12,8 @@ internal sealed class StoneSummary : IElement
 
     public StoneSummary(float width)
     {
-        Label Line(float size, float indent, float y) =>
-            Kit.Label("", size).Aligned(Anchor.Left).Sized(width - TextLeft - indent, size + 9).At(Anchor.Left, TextLeft + indent, y);
+        Label Line(float size, float indent, float y) => Kit.Label("", size).Aligned(Anchor.Left)
+            .Sized(width - TextLeft - indent, size + 9).At(Anchor.Left, TextLeft + indent, y);
 
         Node = new Node("Summary").Sized(width, 110).At(Anchor.Left).With(
             _icon.Playing(stone => Clips.Sway(stone, 4, 3)),

@@ -1,12 +1,13 @@
 namespace Trovik;
 
-/// <summary>The ids and keys under which the outside services know this build. Their values are <see cref="GameSettings"/>.</summary>
+/// <summary>The ids and keys by which the outside services know this build, from the <see cref="GameSettings"/>.</summary>
 public static class BuildConfig
 {
     public static string ApplicationIdentifier => Settings.ApplicationIdentifier;
 
     /// <summary>At index i, the achievement for owning stone i + 1.</summary>
-    public static IReadOnlyList<string> GooglePlayAchievements => Settings.Achievements.Split(',', StringSplitOptions.TrimEntries);
+    public static IReadOnlyList<string> GooglePlayAchievements =>
+        Settings.Achievements.Split(',', StringSplitOptions.TrimEntries);
 
     public static string AnalyticsAndroidId => Settings.AnalyticsAndroidId;
 

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>The names under which <see cref="AppDelegate"/> registers the scenes.</summary>
 public static class SceneName
 {
     public const string Title = "Title";

@@ -81,7 +81,8 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void AWindowIgnoresRequestsWhileItAnimatesUnlessTheHideIsForced()
     {
-        var window = Scenes.Current.Ui.Add(new Window(Kit.Page("Page")) { OnPostShow = Note("shown"), OnPostHide = Note("hidden") });
+        var window = Scenes.Current.Ui.Add(
+            new Window(Kit.Page("Page")) { OnPostShow = Note("shown"), OnPostHide = Note("hidden") });
         window.Show();
         window.Hide();
         _game.Wait(0.5);

@@ -32,7 +32,8 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void EveryEasingCurveRunsFromZeroToOneAndItsHalvesMeet()
     {
-        foreach (var curve in typeof(Easing).GetNestedTypes().SelectMany(family => family.GetMethods()).Where(method => method.IsStatic))
+        var methods = typeof(Easing).GetNestedTypes().SelectMany(family => family.GetMethods());
+        foreach (var curve in methods.Where(method => method.IsStatic))
         {
             var ease = curve.CreateDelegate<Func<float, float>>();
             Assert.Equal(0, ease(0), 0.002f);

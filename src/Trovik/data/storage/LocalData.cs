@@ -12,13 +12,15 @@ public static class LocalData
     public const int IterationCount = 29;
     private const int BlockSize = 16;
 
+    public static IJsonResolver Resolver => Json.DefaultResolver;
+
     private static string Name => Scope.Require<GameSettings>().ContainerPassword;
 
     private static ReadOnlySpan<byte> ExchangedPositions => [1, 4, 7, 10, 14];
 
     /// <summary>False when the disk refused; the earlier file is then untouched.</summary>
     public static bool Save<T>(T target, string fileName, string? directory = null) =>
-        SafeFile.Write(PathOf(fileName, directory), Encrypt(Json.Serialize(target)));
+        SafeFile.Write(PathOf(fileName, directory), Encrypt(Json.Serialize(target, Resolver)));
 
     /// <summary>A new record when the file is missing or unreadable.</summary>
     public static T Load<T>(string fileName, string? directory = null) where T : class, new() =>
@@ -26,7 +28,9 @@ public static class LocalData
 
     /// <summary>Null when the file is missing or unreadable.</summary>
     public static T? TryLoad<T>(string fileName, string? directory = null) where T : class =>
-        SafeFile.Read(PathOf(fileName, directory)) is { } file && Decrypt(file) is { } json ? Json.TryDeserialize<T>(json) : null;
+        SafeFile.Read(PathOf(fileName, directory)) is { } file && Decrypt(file) is { } json
+            ? Json.TryDeserialize<T>(json, Resolver)
+            : null;
 
     public static bool Exist(string fileName) => File.Exists(PathOf(fileName));
 
@@ -42,7 +46,7 @@ public static class LocalData
 
     /// <summary>A built-in JSON resource; null when there is none.</summary>
     public static T? LoadFromLocalJson<T>(string path) where T : class =>
-        Resources.ReadBytes(path, ".json") is { } json ? Json.Deserialize<T>(json) : null;
+        Resources.ReadBytes(path, ".json") is { } json ? Json.Deserialize<T>(json, Resolver) : null;
 
     /// <summary>Exchanges five bytes between salt and IV; doing it again undoes it.</summary>
     public static void Transform(Span<byte> input1, Span<byte> input2)

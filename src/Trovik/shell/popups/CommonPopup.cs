@@ -11,6 +11,7 @@ public sealed class CommonPopup : UIGroupWindow
         ui.Ok.onClick += OnOkPushed;
         ui.Cancel?.onClick += OnCancelPushed;
         ui.Dialog.Backdrop.OnClicked += OnBack;
+        OnReset();
     }
 
     public Action? OnOk { get; set; }

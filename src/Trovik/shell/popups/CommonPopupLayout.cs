@@ -4,8 +4,8 @@ internal sealed class CommonPopupLayout
 {
     public CommonPopupLayout(bool hasCancel)
     {
-        Ok = Kit.Button("ui_ok", Palette.Sun).Named("Ok").Silent();
-        Cancel = hasCancel ? Kit.Button("ui_cancel", Palette.Snow).Named("Cancel").Silent() : null;
+        Ok = Kit.Button("", Palette.Sun).Named("Ok").Silent();
+        Cancel = hasCancel ? Kit.Button("", Palette.Snow).Named("Cancel").Silent() : null;
         Dialog = Kit.Dialog("",
             Body = Kit.Paragraph("").Named("Body"),
             Cancel == null ? Ok : Stack.Row(Kit.Gap, Cancel, Ok)).Named("CommonPopup");

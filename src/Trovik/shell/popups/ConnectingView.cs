@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>Covers the screen during a server call. Its animation appears only for a slow call, and then never just flashes.</summary>
+/// <summary>Covers the screen during a server call. Its animation appears only for a slow one, and never just flashes.</summary>
 public sealed class ConnectingView(Node node, Node animationView) : Component(node)
 {
     private const double DelayTime = 1.5;

@@ -20,7 +20,8 @@ public sealed class LoadingView : Window
         if (_tween.IsRunning() || Maths.Approximately(step.Length(), 0))
             return;
         var side = new Vector2(-step.Y, step.X);
-        Vector2[] path = [start, .. Enumerable.Range(0, ZigZags).Select(h => start + step * (h + 1) + side * MathF.Pow(-0.75f, h)), targetPos];
+        var turns = Enumerable.Range(0, ZigZags).Select(h => start + step * (h + 1) + side * MathF.Pow(-0.75f, h));
+        Vector2[] path = [start, .. turns, targetPos];
         _tween = this.Tween(1, t => _rerere.WorldPosition = Tweens.AlongPath(path, t));
     }
 }

@@ -7,8 +7,13 @@ public sealed class WaitPopupOK : Wait
 
     public WaitPopupOK(string title, string body) => GlobalCanvas.OpenMessage(title, body, () => _confirmFinished = true);
 
-    public WaitPopupOK(string title, string body, Action? onCanceled) =>
-        GlobalCanvas.OpenConfirm(title, body, () => _confirmFinished = true, onCanceled);
+    public WaitPopupOK(string title, string body, Action? onCanceled)
+    {
+        OnCanceled = onCanceled;
+        GlobalCanvas.OpenConfirm(title, body, () => _confirmFinished = true, () => OnCanceled?.Invoke());
+    }
+
+    public Action? OnCanceled { get; set; }
 
     public override bool IsOver => _confirmFinished;
 }

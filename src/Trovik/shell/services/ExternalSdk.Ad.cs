@@ -20,7 +20,8 @@ public static partial class ExternalSdk
 
         private static IOfferwall Service => OutsideServices.Current.Offerwall;
 
-        private static Dictionary<string, PlacementRequest> Requests => Scope.Get<Dictionary<string, PlacementRequest>>();
+        private static Dictionary<string, PlacementRequest> PlacementRequests =>
+            Scope.Get<Dictionary<string, PlacementRequest>>();
 
         public static void Init() => InitOfferwall();
 
@@ -41,10 +42,10 @@ public static partial class ExternalSdk
 
         public static bool RequestPlacement(string placementName, Action<RequestFlag>? onResult, bool autoShowContent)
         {
-            if (!Service.IsConnected || Requests.ContainsKey(placementName))
+            if (!Service.IsConnected || PlacementRequests.ContainsKey(placementName))
                 return false;
             var placement = Service.CreatePlacement(placementName);
-            Requests[placementName] = new PlacementRequest(onResult, placement, autoShowContent);
+            PlacementRequests[placementName] = new PlacementRequest(onResult, placement, autoShowContent);
             placement.RequestContent();
             return true;
         }
@@ -54,7 +55,7 @@ public static partial class ExternalSdk
 
         public static bool ShowPlacementContent(string placementName)
         {
-            if (!Requests.TryGetValue(placementName, out var request) || !request.placement.IsContentReady)
+            if (!PlacementRequests.TryGetValue(placementName, out var request) || !request.placement.IsContentReady)
                 return false;
             request.placement.ShowContent();
             return true;
@@ -62,7 +63,7 @@ public static partial class ExternalSdk
 
         public static bool ShowOfferwall() => ShowPlacementContent(OfferwallPlacementName);
 
-        public static void ClearPlacementRequest(string placementName) => Requests.Remove(placementName);
+        public static void ClearPlacementRequest(string placementName) => PlacementRequests.Remove(placementName);
 
         public static void ClearOfferwallRequest() => ClearPlacementRequest(OfferwallPlacementName);
 
@@ -76,7 +77,7 @@ public static partial class ExternalSdk
                 case PlacementEvent.RequestFailed:
                     InvokePlacementCallback(placement, RequestFlag.RequestFailure, remove: true);
                     break;
-                case PlacementEvent.ContentReady when Requests.GetValueOrDefault(placement.Name).autoShowContent:
+                case PlacementEvent.ContentReady when PlacementRequests.GetValueOrDefault(placement.Name).autoShowContent:
                     placement.ShowContent();
                     break;
                 case PlacementEvent.ContentShown:
@@ -90,11 +91,11 @@ public static partial class ExternalSdk
 
         private static void InvokePlacementCallback(IOfferPlacement placement, RequestFlag flag, bool remove)
         {
-            if (!Requests.TryGetValue(placement.Name, out var request))
+            if (!PlacementRequests.TryGetValue(placement.Name, out var request))
                 return;
             request.callback?.Invoke(flag);
             if (remove)
-                Requests.Remove(placement.Name);
+                PlacementRequests.Remove(placement.Name);
         }
 
         private readonly record struct PlacementRequest(

@@ -50,7 +50,8 @@ public static class Clips
     public static Clip Sway(IElement element, float degrees = 6, float period = 2) =>
         new Clip(period, t => element.Node.Pose.Rotation = degrees * MathF.Sin(MathF.Tau * t)).Looping();
 
-    public static Clip Spin(IElement element, float period) => new Clip(period, t => element.Node.Pose.Rotation = -360 * t).Looping();
+    public static Clip Spin(IElement element, float period) =>
+        new Clip(period, t => element.Node.Pose.Rotation = -360 * t).Looping();
 
     public static Clip Blink(IElement element, float period = 1.4f) =>
         new Clip(period, t => element.Node.Alpha = 0.7f + 0.3f * MathF.Cos(MathF.Tau * t)).Looping();

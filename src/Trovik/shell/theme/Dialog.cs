@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The look of a popup: a card as tall as its rows, under a ribbon, over a dimmed screen. It springs in on "Show".</summary>
+/// <summary>The look of a popup: a card as tall as its rows, under a ribbon, over a dimmed screen.</summary>
 public sealed class Dialog : IElement
 {
     private readonly Plate _ribbon;
@@ -46,5 +46,6 @@ public sealed class Dialog : IElement
     }
 
     /// <summary>Puts a round close button on the card's top right corner.</summary>
-    public ThemedButton AddCloseButton() => Card.Add(Kit.IconButton("close", Palette.Coral, 52).Named("Close").At(Anchor.TopRight, 16, 22).Floating());
+    public ThemedButton AddCloseButton() =>
+        Card.Add(Kit.IconButton("close", Palette.Coral, 52).Named("Close").At(Anchor.TopRight, 16, 22).Floating());
 }

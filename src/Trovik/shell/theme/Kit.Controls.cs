@@ -45,7 +45,8 @@ public static partial class Kit
         const float travel = 21;
         var track = new Box { Radius = 24, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth }.Fill();
         var tick = Icon("check", 24).Tinted(Palette.Mint.Light);
-        var knob = new Box { Radius = 24, BottomColor = Palette.Snow, OutlineColor = Palette.Ink, OutlineWidth = 3 }.Sized(40, 40).With(tick);
+        var knob = new Box { Radius = 24, BottomColor = Palette.Snow, OutlineColor = Palette.Ink, OutlineWidth = 3 }
+            .Sized(40, 40).With(tick);
         var toggle = new Toggle(new Node("Toggle").Sized(92, 48).With(track, knob));
         var slide = new Clip(0.14f, t =>
         {
@@ -73,7 +74,8 @@ public static partial class Kit
     {
         var fill = Picture("Ui/bar").Fill(6);
         fill.FillAmount = 0;
-        return new ProgressBarAnimation(new Box { Color = Palette.Ink, Radius = height }.Named("ProgressBar").Sized(width, height).With(fill).Node, fill);
+        var track = new Box { Color = Palette.Ink, Radius = height }.Named("ProgressBar").Sized(width, height).With(fill);
+        return new ProgressBarAnimation(track.Node, fill);
     }
 
     public static Scroller List(float width, float height) => new(new Node("List").Sized(width, height)) { Padding = 6 };
@@ -87,7 +89,11 @@ public static partial class Kit
     public static Node Page(string name, params ReadOnlySpan<IElement> children)
     {
         var page = new Node(name).Fill().With(children);
-        _ = new Animator(page) { [Constant.Animation.Show] = Clips.FadeIn(page), [Constant.Animation.Hide] = Clips.FadeOut(page) };
+        _ = new Animator(page)
+        {
+            [Constant.Animation.Show] = Clips.FadeIn(page),
+            [Constant.Animation.Hide] = Clips.FadeOut(page),
+        };
         return page;
     }
 

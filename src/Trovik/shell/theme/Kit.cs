@@ -45,7 +45,8 @@ public static partial class Kit
     public static Image Picture(string path) => new(Resources.Sprite(path));
 
     /// <summary>A sprite fitted into a square.</summary>
-    public static Image Picture(string path, float size) => new Image(Resources.Sprite(path)) { KeepsAspect = true }.Sized(size, size);
+    public static Image Picture(string path, float size) =>
+        new Image(Resources.Sprite(path)) { KeepsAspect = true }.Sized(size, size);
 
     public static Image Icon(string name, float size = 36) => Picture($"Icon/{name}", size);
 
@@ -71,7 +72,8 @@ public static partial class Kit
 
     /// <summary>A pale hollow inside a card, for a picture or a group of lines.</summary>
     public static Box Well(float width, float height, float radius = 16) =>
-        new Box { Color = Color.Lerp(Palette.Ice.Light, Palette.Ice.Base, 0.6f), Radius = radius }.Named("Well").Sized(width, height);
+        new Box { Color = Color.Lerp(Palette.Ice.Light, Palette.Ice.Base, 0.6f), Radius = radius }
+            .Named("Well").Sized(width, height);
 
     /// <summary>A glossy title plate; put it across the top edge of a card.</summary>
     public static Plate Ribbon(string key, Tone tone, float width = 290, float height = 56) =>
@@ -118,7 +120,7 @@ public static partial class Kit
     }).Named("Confetti");
 
     /// <summary>Little stars that twinkle over an area.</summary>
-    public static Particles Sparkles(float width, float height) => new Particles(new ParticleStyle(Resources.Sprite("Effect/sparkle"))
+    public static Particles Sparkles(float width, float height) => new Particles(new(Resources.Sprite("Effect/sparkle"))
     {
         Colors = [Color.White, Palette.Sun.Light],
         Rate = 3,

@@ -10,7 +10,7 @@ public sealed class Plate : IElement
         var radius = Math.Min(height / 2, 28);
         var inset = Math.Min(radius * 0.5f, width * 0.2f);
         _fill = new Box { Radius = radius, OutlineColor = Palette.Ink, OutlineWidth = height < 40 ? 3 : Kit.OutlineWidth };
-        Caption = Kit.Label(key, MathF.Round(height < 40 ? height * 0.52f : height * 0.42f)).Fill(inset, 0, inset, 0).Named("Caption");
+        Caption = Kit.Label(key, MathF.Round(height * (height < 40 ? 0.52f : 0.42f))).Fill(inset, 0, inset, 0).Named("Caption");
         Face = _fill.Fill().Named("Face").Node;
         Node = new Node("Plate").Sized(width, height);
         if (lip > 0)

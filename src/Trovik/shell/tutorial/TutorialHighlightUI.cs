@@ -10,24 +10,27 @@ public sealed class TutorialHighlightUI : Component
         4, 7, 5, 4, 6, 7, // the window
     ];
 
-    public TutorialHighlightUI(Image image) : base(image.Node)
+    private readonly float _left;
+    private readonly float _right;
+    private readonly float _top;
+    private readonly float _bottom;
+
+    /// <summary>The four distances run from the window's centre to the edges of the overlay.</summary>
+    public TutorialHighlightUI(Image image, float left, float right, float top, float bottom) : base(image.Node)
     {
-        Image = image;
+        (Image, _left, _right, _top, _bottom) = (image, left, right, top, bottom);
         image.ModifyMesh = ModifyMesh;
     }
 
     public Image Image { get; }
 
-    /// <summary>The distances from the window's centre to the overlay's left and bottom edges.</summary>
-    public Vector2 LeftBottom { get; init; } = Screen.Size * 2;
-
-    public Vector2 RightTop { get; init; } = Screen.Size * 2;
-
     /// <summary>A highlight with a clear window of this size, framed by a pulsing line.</summary>
     public static TutorialHighlightUI Create(float width, float height)
     {
         var sprite = Resources.Sprite("Ui/highlight");
-        return new TutorialHighlightUI(new Image(sprite)).Named("Highlight").Sized(width + 2 * sprite.Border, height + 2 * sprite.Border).With(
+        var image = new Image(sprite).Named("Highlight").Sized(width + 2 * sprite.Border, height + 2 * sprite.Border);
+        var reach = Screen.Size * 2;
+        return new TutorialHighlightUI(image, reach.X, reach.X, reach.Y, reach.Y).With(
             new Box { Color = Color.Clear, Radius = 16, OutlineColor = Palette.Sun.Light, OutlineWidth = 5 }
                 .Fill(sprite.Border / 3).Playing(frame => Clips.Blink(frame, 1.1f)));
     }
@@ -37,9 +40,10 @@ public sealed class TutorialHighlightUI : Component
         if (Image.Sprite is not { } sprite)
             return;
         var (near, whole) = (Node.Rect, new Rect(Vector2.Zero, Vector2.One));
-        var far = Rect.Between(near.Center - LeftBottom, near.Center + RightTop);
+        var far = Rect.Between(near.Center - new Vector2(_left, _bottom), near.Center + new Vector2(_right, _top));
         var inset = new Vector2(sprite.Border) / sprite.Size;
-        (Rect Area, Rect Uv)[] frames = [(far, whole), (near, whole), (near.Expand(-sprite.Border), Rect.Between(inset, Vector2.One - inset))];
+        (Rect Area, Rect Uv)[] frames =
+            [(far, whole), (near, whole), (near.Expand(-sprite.Border), Rect.Between(inset, Vector2.One - inset))];
 
         // The bottom corners from the outside in, then the top corners from the inside out.
         foreach (var (area, uv) in frames)

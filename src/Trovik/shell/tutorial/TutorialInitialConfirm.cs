@@ -5,7 +5,8 @@ public sealed class TutorialInitialConfirm : TutorialMessageBox
 {
     private readonly Node _buttons;
 
-    private TutorialInitialConfirm(TutorialBoxLayout ui, string okKey, string cancelKey, string[] messageKeys) : base(ui, messageKeys)
+    private TutorialInitialConfirm(TutorialBoxLayout ui, string okKey, string cancelKey, string[] messageKeys)
+        : base(ui, messageKeys)
     {
         var ok = Kit.Button(okKey, Palette.Sun).Named("Ok");
         var cancel = Kit.Button(cancelKey, Palette.Snow).Named("Cancel");

@@ -18,7 +18,7 @@ public sealed partial class GlobalCanvas
     /// <summary>Sets what runs once, at the start of the next scene change.</summary>
     public static void RegisterOnTransitionActioon(Action? onTransition) => Instance._onBeforeTransition = onTransition;
 
-    /// <summary>Changes the scene behind a loading view, which stays until the new scene calls <see cref="HideLoading"/>.</summary>
+    /// <summary>Changes the scene behind a loading view, which stays until <see cref="HideLoading"/> is called.</summary>
     public static void Transition(string sceneName, Action? onTransitionFinished = null) =>
         Instance.BeginTransition(Instance.Node.Add(LoadingView.Create()), sceneName, onTransitionFinished, animate: true);
 

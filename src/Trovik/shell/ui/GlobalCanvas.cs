@@ -18,7 +18,8 @@ public sealed partial class GlobalCanvas : Component
     private GlobalCanvas(Node node) : base(node)
     {
         _uiStack = node.Add(new UIStack(new Node("Popups").Fill()) { BaseSortingOrder = Constant.SortingOrder.GlobalCanvas });
-        _globalBlocker = node.Add(new EmptyGraphic(new Node("Blocker")).Fill().Sorted(Constant.SortingOrder.GlobalBlocker).Hidden()).Node;
+        var blocker = new EmptyGraphic(new Node("Blocker")).Fill().Sorted(Constant.SortingOrder.GlobalBlocker);
+        _globalBlocker = node.Add(blocker.Hidden()).Node;
         _connecting = node.Add(ConnectingView.Create().Hidden());
         _ = new DragThreshold(node);
     }
@@ -34,7 +35,8 @@ public sealed partial class GlobalCanvas : Component
 
     private static GlobalCanvas Instance => Scope.Require<GlobalCanvas>();
 
-    public static GlobalCanvas Create() => Scope.Set(new GlobalCanvas(new Node("GlobalCanvas").Fill().Sorted(Constant.SortingOrder.GlobalCanvas)));
+    public static GlobalCanvas Create() =>
+        Scope.Set(new GlobalCanvas(new Node("GlobalCanvas").Fill().Sorted(Constant.SortingOrder.GlobalCanvas)));
 
     public static void AddBlocker(bool ignoreBackKey) => Instance.CountBlocker(+1, ignoreBackKey);
 

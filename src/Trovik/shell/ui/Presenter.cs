@@ -8,6 +8,10 @@ public abstract class Presenter(Node node) : Component(node)
 {
     private const int OsType = 2;
 
+    /// <summary>The character of the player's current stone; null before the server has told which that is.</summary>
+    protected static int? ChosenCharacterId =>
+        UserData.Exist ? MasterData.Instance.Stone.ByID(UserData.Instance.Stone.CurrentStoneId)?.chara_id : null;
+
     public CommonPopup OpenConfirm(string title, string body, Action? onOk, Action? onCancel = null) =>
         GlobalCanvas.OpenConfirm(title, body, onOk, onCancel);
 
@@ -76,8 +80,7 @@ public abstract class Presenter(Node node) : Component(node)
     /// <summary>Lets the chosen stone's character announce a scene.</summary>
     public void PlayTransitionVoice(string sceneName)
     {
-        var stone = UserData.Exist ? MasterData.Instance.Stone.ByID(UserData.Instance.Stone.CurrentStoneId) : null;
-        if (stone == null || FileUtil.LoadCharacterVoice(stone.chara_id) is not { } voices)
+        if (ChosenCharacterId is not { } characterId || FileUtil.LoadCharacterVoice(characterId) is not { } voices)
             return;
         AudioManager.Instance.PlayVoice(sceneName switch
         {

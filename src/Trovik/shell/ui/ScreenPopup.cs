@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>The root of a popup made of event, view and presenter: it passes on the back key and goes when its view has hidden.</summary>
+/// <summary>The root of a popup with event, view and presenter: it passes on the back key and goes with its view.</summary>
 public abstract class ScreenPopup : UIGroup
 {
     private readonly BaseEvent _event;

@@ -17,7 +17,7 @@ public sealed class UIStack(Node root) : Component(root)
 
     public bool HasUI => _stack.Count > 0;
 
-    public UIGroup Top => _stack[^1].Ui;
+    public UIGroup Top => _stack[^1].ui;
 
     /// <summary>Makes a popup from its template and pushes it; it is destroyed when popped.</summary>
     public T PushTemplate<T>(Func<T> template) where T : UIGroup => Push(template(), shouldDestroyOnPop: true);
@@ -42,12 +42,12 @@ public sealed class UIStack(Node root) : Component(root)
     /// <summary>Pops a popup from wherever in the stack it is.</summary>
     public void Pop(UIGroup group)
     {
-        if (_stack.Find(element => element.Ui == group) is not { } popped)
+        if (_stack.Find(element => element.ui == group) is not { } popped)
             return;
         _stack.Remove(popped);
         Renumber();
         Log.Guard(() => group.OnPoppedFromStack?.Invoke());
-        (popped.ShouldDestroyOnPop ? group.Node : popped.Separator.Node).Destroy();
+        (popped.shouldDestroyOnPop ? group.Node : popped.separator.Node).Destroy();
         OnStackPopped?.Invoke(UICount, group.GetType());
     }
 
@@ -66,8 +66,8 @@ public sealed class UIStack(Node root) : Component(root)
     private void Renumber()
     {
         for (var i = 0; i < _stack.Count; i++)
-            _stack[i].Ui.UpdateSortingOrder(BaseSortingOrder + SortingOrderStride * (i + 1));
+            _stack[i].ui.UpdateSortingOrder(BaseSortingOrder + SortingOrderStride * (i + 1));
     }
 
-    private sealed record StackElement(UIGroupSeparator Separator, UIGroup Ui, bool ShouldDestroyOnPop);
+    private sealed record StackElement(UIGroupSeparator separator, UIGroup ui, bool shouldDestroyOnPop);
 }

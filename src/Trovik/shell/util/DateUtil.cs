@@ -11,22 +11,19 @@ public static class DateUtil
         Days,
     }
 
-    public static bool ServerTimeUpdated => Scope.Find<Reading>() != null;
+    public static bool ServerTimeUpdated => Scope.Find<ServerClock>() != null;
 
-    private static long RealSeconds => (long)Time.RealtimeSinceStartup;
-
-    public static void SetServerTime(long serverTime) => Scope.Set(new Reading(serverTime, RealSeconds));
+    public static void SetServerTime(long serverTime) => Scope.Set(new ServerClock(serverTime));
 
     /// <summary>Once the server has told the time, changing the device's clock has no effect on this.</summary>
-    public static long ServerUnixTime() => Scope.Find<Reading>() is { ServerTime: > 0 } reading
-        ? reading.ServerTime + RealSeconds - reading.TakenAt
-        : UnixTimeFromDate(Time.UtcNow);
+    public static long ServerUnixTime() => Scope.Find<ServerClock>()?.Now ?? UnixTimeFromDate(Time.UtcNow);
 
     public static DateTime ServerTime() => ServerTimeUpdated ? DateFromUnixTime(ServerUnixTime()) : Time.UtcNow.ToLocalTime();
 
     public static DateTime DateFromUnixTime(long unixTime) => DateTime.UnixEpoch.AddSeconds(unixTime).ToLocalTime();
 
-    public static long UnixTimeFromDate(DateTime dateTime) => (long)(dateTime.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+    public static long UnixTimeFromDate(DateTime dateTime) =>
+        (long)(dateTime.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>The seconds left until midnight.</summary>
     public static long RemainingDayTime(DateTime dateTime) => (long)(TimeSpan.FromDays(1) - dateTime.TimeOfDay).TotalSeconds;
@@ -62,5 +59,14 @@ public static class DateUtil
         }
     }
 
-    private sealed record Reading(long ServerTime, long TakenAt);
+    private sealed class ServerClock(long serverTime)
+    {
+        private readonly long _serverTime = serverTime;
+        private readonly long _realTimeServerTimeUpdatedAt = RealSeconds;
+
+        /// <summary>Null when the server's answer held no time.</summary>
+        public long? Now => _serverTime > 0 ? _serverTime + RealSeconds - _realTimeServerTimeUpdatedAt : null;
+
+        private static long RealSeconds => (long)Time.RealtimeSinceStartup;
+    }
 }

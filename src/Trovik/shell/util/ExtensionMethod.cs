@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trovik;
 
 /// <summary>Small operations on sequences, labels and nodes.</summary>
@@ -19,7 +17,7 @@ public static class ExtensionMethod
 
     public static bool Empty<T>(this IEnumerable<T> items) => !items.Any();
 
-    public static void SetNumber(this Label label, int number) => label.Text = number.ToString("#,0", CultureInfo.InvariantCulture);
+    public static void SetNumber(this Label label, int number) => label.Text = LocalizeUtil.GetNumberWithSeparator(number);
 
     public static void DestroyImmediateAllChildren(this Node node)
     {

@@ -1,6 +1,6 @@
 namespace Trovik;
 
-/// <summary>One line of text that is scaled down, without limit, until it fits its width: for names, which must never clip.</summary>
+/// <summary>One line of text, scaled down without limit until it fits its width: for names, which must never clip.</summary>
 public sealed class AutoScaledText : Component
 {
     /// <param name="label">A label without a size of its own; its alignment says where it sits.</param>

@@ -29,7 +29,8 @@ public sealed class CountupText(Label label, AudioSource? countupSe = null) : Co
 
     public void UpdateValue(int val, bool animate) => Count(_currentInt, val, animate, ShowInt, () => ShowInt(val));
 
-    public void UpdateValue(float val, bool animate) => Count(_currentFloat, val, animate, whole => ShowFloat(whole), () => ShowFloat(val));
+    public void UpdateValue(float val, bool animate) =>
+        Count(_currentFloat, val, animate, whole => ShowFloat(whole), () => ShowFloat(val));
 
     /// <summary>Ends a running count where it is.</summary>
     public void StopCounting() => _countupRoutine?.Stop();

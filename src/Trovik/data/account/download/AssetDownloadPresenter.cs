@@ -5,9 +5,12 @@ internal sealed class AssetDownloadPresenter(AssetDownloadView view) : Presenter
 {
     private const double FullBarSeconds = 0.5;
 
+    private Action? _onCompleted;
+
     public void Open(Action? onCompleted)
     {
-        view.OnPostShow += () => StartRoutine(DownloadAssetBundle(onCompleted));
+        _onCompleted = onCompleted;
+        view.OnPostShow += () => StartRoutine(DownloadAssetBundle());
         view.Show();
     }
 
@@ -15,12 +18,12 @@ internal sealed class AssetDownloadPresenter(AssetDownloadView view) : Presenter
 
     private static void TransitionToTitle() => GlobalCanvas.Transition(SceneName.Title);
 
-    private IEnumerator DownloadAssetBundle(Action? onCompleted)
+    private IEnumerator DownloadAssetBundle()
     {
         var record = UserAssetBundleData.Instance;
         var downloader = new AssetBundleDownloader
         {
-            OnCompleted = () => this.DelayUnscaled(FullBarSeconds, () => onCompleted?.Invoke()),
+            OnCompleted = () => this.DelayUnscaled(FullBarSeconds, () => _onCompleted?.Invoke()),
             OnUpdated = view.UpdateProgress,
             OnFailedDownloadManifest = OnFailedToDownload,
             OnFailedDownloadAssetBundle = OnFailedToDownload,

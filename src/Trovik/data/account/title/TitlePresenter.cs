@@ -38,11 +38,8 @@ internal sealed partial class TitlePresenter(TitleView view, TitleEvent events, 
 
     protected override void OnStart() => StartRoutine(Greet());
 
-    private static void PlayTitleCall()
-    {
-        var stone = UserData.Exist ? MasterData.Instance.Stone.ByID(UserData.Instance.Stone.CurrentStoneId) : null;
-        AudioManager.Instance.PlayVoice(FileUtil.LoadCharacterVoice(stone?.chara_id ?? DefaultCharacterId)?.title);
-    }
+    private static void PlayTitleCall() =>
+        AudioManager.Instance.PlayVoice(FileUtil.LoadCharacterVoice(ChosenCharacterId ?? DefaultCharacterId)?.title);
 
     private IEnumerator Greet()
     {

@@ -9,7 +9,7 @@ public sealed class FacebookRewardMoviePlayer(Node node, ISocialVideoNetwork net
 {
     private ISocialVideo? _rewardedVideoAd;
     private string _errorString = "";
-    private bool _didClose;
+    private bool didClose;
 
     public enum PlayMovieStatus
     {
@@ -50,7 +50,7 @@ public sealed class FacebookRewardMoviePlayer(Node node, ISocialVideoNetwork net
         var video = _rewardedVideoAd = network.Create(BuildConfig.SocialVideoPlacementId);
         video.OnLoaded = () =>
         {
-            (_didClose, PlayStatus) = (false, PlayMovieStatus.Playing);
+            (didClose, PlayStatus) = (false, PlayMovieStatus.Playing);
             video.Show();
         };
         video.OnFailed = error =>
@@ -60,12 +60,12 @@ public sealed class FacebookRewardMoviePlayer(Node node, ISocialVideoNetwork net
         };
         video.OnClosed = () =>
         {
-            _didClose = true;
+            didClose = true;
             Complete(PlayMovieStatus.Succeded);
         };
         video.OnScreenDestroyed = () =>
         {
-            if (!_didClose)
+            if (!didClose)
                 Complete(PlayMovieStatus.PlayFailed);
         };
         video.Load();

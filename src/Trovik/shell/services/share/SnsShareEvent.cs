@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>What the player can ask for on the share sheet.</summary>
 public sealed class SnsShareEvent : BaseEvent
 {
     public Action? OnShareTwitter { get; set; }

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A button for each network. It steps out of the picture without leaving the popup stack.</summary>
 public sealed class SnsShareView : Window
 {
     private readonly Dialog _dialog;

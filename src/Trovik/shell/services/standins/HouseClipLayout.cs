@@ -13,7 +13,7 @@ internal sealed class HouseClipLayout
 
     private readonly Actor _pebble = new(1);
     private readonly Actor _frost = new(7);
-    private readonly Image _bar = Kit.Picture("Ui/bar").Fill(6);
+    private readonly ProgressBarAnimation _bar = Kit.ProgressBar(250, 30);
     private readonly Label _caption = Kit.Label("", 46).Outlined().Sized(500, 70).At(0, 270);
     private readonly Node _spark = Kit.Picture("Effect/star", 110).Tinted(Palette.Sun.Light).At(-10, 40).Node;
     private readonly Node _logo = Kit.Picture("Title/logo").At(0, 262).Node;
@@ -23,7 +23,7 @@ internal sealed class HouseClipLayout
     {
         Node = Kit.Page("HouseClip",
             Kit.Backdrop("Backdrop/home"), _frost.Node, _pebble.Node, _spark, Kit.Snow(), _caption, _logo, _confetti,
-            new Box { Color = Palette.Ink, Radius = 15 }.Sized(250, 30).At(Anchor.Top, 42, -30).With(_bar),
+            _bar.At(Anchor.Top, 42, -30),
             Kit.Badge("si_video", Palette.Snow, 156).At(Anchor.TopLeft, 18, -28),
             Close = Kit.IconButton("close", Palette.Coral).Named("Close").At(Anchor.TopRight, -18, -18),
             Note = Kit.Paragraph("si_video_note", 20, 460).At(Anchor.Bottom, 0, 40),
@@ -58,7 +58,7 @@ internal sealed class HouseClipLayout
         _caption.Text = isCheering ? "" : LocalizedString.Get(isBumped ? "si_video_bump" : "si_video_slide");
         _logo.Active = _confetti.Active = isCheering;
         Clips.PopIn(_logo).Sample(Between(CheerAt, CheerAt + 0.35f));
-        _bar.FillAmount = time / Seconds;
+        _bar.ProgressBar.FillAmount = time / Seconds;
     }
 
     private sealed class Actor

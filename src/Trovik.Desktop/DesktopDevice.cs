@@ -23,6 +23,18 @@ public sealed unsafe class DesktopDevice(GameWindow window) : IDevice
         }
     }
 
+    public Rect SafeArea
+    {
+        get
+        {
+            SDL_Rect area;
+            if (!SDL_GetWindowSafeArea(window.Handle, &area))
+                return Screen.Bounds;
+            var inWindow = new Rect(new Vector2(area.x, area.y), new Vector2(area.w, area.h));
+            return inWindow.Transform(window.Fit.ToWindow.Inverse()).Intersect(Screen.Bounds);
+        }
+    }
+
     public string Clipboard => SDL_GetClipboardText() ?? "";
 
     // Addresses come from the server and its pages, and any other scheme could start a program.

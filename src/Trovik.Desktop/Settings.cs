@@ -12,13 +12,13 @@ internal sealed class Settings
 
     private Settings(IConfiguration values, string? dataFolder, string? server)
     {
-        _game = ReadGameSettings(values);
-        DataFolder = Path.GetFullPath(NullIfEmpty(dataFolder) ?? NullIfEmpty(values["data"]) ?? UserFolder());
-        if ((server ?? NullIfEmpty(values["server"])) is { } address)
+        _game = ReadGameSettings(values) with
         {
-            Server = WebAddress.Parse(address.TrimEnd('/') + "/")
-                ?? throw new LaunchException($"the server \"{address}\" is not an http or https address.");
-        }
+            AssetServer = Root(NullIfEmpty(values["asset_server"])),
+            NoticeServer = Root(NullIfEmpty(values["notice_server"])),
+        };
+        DataFolder = Path.GetFullPath(NullIfEmpty(dataFolder) ?? NullIfEmpty(values["data"]) ?? UserFolder());
+        Server = Root(server ?? NullIfEmpty(values["server"]));
     }
 
     public string DataFolder { get; }
@@ -65,6 +65,11 @@ internal sealed class Settings
             throw new LaunchException($"a setting makes no sense ({exception.Message})");
         }
     }
+
+    private static Uri? Root(string? address) => address == null
+        ? null
+        : WebAddress.Parse(address.TrimEnd('/') + "/")
+            ?? throw new LaunchException($"the server \"{address}\" is not an http or https address.");
 
     private static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
 

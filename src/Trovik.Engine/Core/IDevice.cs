@@ -10,6 +10,9 @@ public interface IDevice
     /// <summary>The system language by its English name, such as "Japanese".</summary>
     string Language => "English";
 
+    /// <summary>The part of the screen that no notch or rounded corner hides.</summary>
+    Rect SafeArea => Screen.Bounds;
+
     string Clipboard { get; }
 
     void OpenUrl(string url);

@@ -6,6 +6,12 @@ public sealed record GameSettings
     /// <summary>The root of the game server, with a closing slash.</summary>
     public Uri Server { get; init; } = new("http://127.0.0.1:5870/");
 
+    /// <summary>The root under which the bundles lie; null for the game server's.</summary>
+    public Uri? AssetServer { get; init; }
+
+    /// <summary>The root under which the web pages and the maintenance file lie; null for the game server's.</summary>
+    public Uri? NoticeServer { get; init; }
+
     public string SigningKey { get; init; } = "trovik-development-signing-key-0";
 
     public string ReceiptKey { get; init; } = "trovik-development-receipt-key-0";

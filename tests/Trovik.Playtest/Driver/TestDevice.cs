@@ -7,6 +7,8 @@ public sealed class TestDevice : IDevice
 
     public string OperatingSystem => "Test OS 1.0";
 
+    public Rect SafeArea { get; set; } = Screen.Bounds;
+
     public string Clipboard { get; set; } = "";
 
     public List<string> OpenedUrls { get; } = [];

@@ -5,22 +5,24 @@ public sealed class TitleTests : AccountTest
     public static TheoryData<string> Mishaps => [.. Mishap.All.Select(mishap => mishap.Name)];
 
     [Fact]
-    public void Only_a_first_launch_and_a_cleared_cache_fetch_tables_and_bundles()
+    public void Tables_and_bundles_are_fetched_only_until_they_are_current_and_after_a_cleared_cache()
     {
         var (first, files) = Visit(game => game.SignUp());
         Assert.Equal(["/api/register", "/api/datatable", "/api/profile/name"], first);
         Assert.NotEmpty(files);
 
+        // A new record has no application version yet, so the launch that gives it one renews the tables.
         var (second, noFiles) = Visit(game => game.LogIn());
-        Assert.Equal(["/api/login"], second);
+        Assert.Equal(["/api/login", "/api/datatable"], second);
         Assert.Empty(noFiles);
+        Assert.Equal(["/api/login"], Visit(game => game.LogIn()).Calls);
 
-        var (third, filesAgain) = Visit(game =>
+        var (cleared, filesAgain) = Visit(game =>
         {
             game.ClearCache();
             game.LogIn();
         });
-        Assert.Equal(["/api/login", "/api/datatable"], third);
+        Assert.Equal(["/api/login", "/api/datatable"], cleared);
         Assert.Equal(files, filesAgain);
     }
 

@@ -30,6 +30,23 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void ASafeAreaKeepsClearOfANotch()
+    {
+        _game.Device.SafeArea = new Rect(new Vector2(0, 30), new Vector2(540, 870));
+        var area = Scenes.Current.Ui.Add(new SafeArea(new Node().Fill())).Node.WorldRect;
+        Assert.Equal((30, 900), (MathF.Round(area.Min.Y), MathF.Round(area.Max.Y)));
+    }
+
+    [Fact]
+    public void BundlesAndPagesComeFromTheGameServerUnlessTheyHaveOneOfTheirOwn()
+    {
+        Scope.Set(new GameSettings { Server = new("https://game.test/v1"), NoticeServer = new("https://news.test/") });
+        Scope.Remove<URLManager>();
+        Assert.Equal("https://game.test/v1/asset/production/android/", URLManager.Asset);
+        Assert.Equal("https://news.test/production/ja/index.html", URLManager.LocalizedNotice("ja"));
+    }
+
+    [Fact]
     public void EveryEasingCurveRunsFromZeroToOneAndItsHalvesMeet()
     {
         var methods = typeof(Easing).GetNestedTypes().SelectMany(family => family.GetMethods());

@@ -1,23 +1,25 @@
 namespace Trovik;
 
-/// <summary>Every address that the game uses. One server hosts the API, the bundles and the pages.</summary>
-public static class URLManager
+/// <summary>Every address that the game uses. They are fixed for the run when the first is asked for.</summary>
+public sealed class URLManager : GenericSingleton<URLManager>
 {
-    public static string Api => Root + "api/";
+    private string _api = "";
+    private string _asset = "";
+    private string _notice = "";
 
-    public static string Asset => Root + "asset/production/android/";
+    public URLManager() => SetDefault();
 
-    public static string Maintenance => Notice + "maintenance.txt";
+    public static string Api => Instance._api;
+
+    public static string Asset => Instance._asset;
+
+    public static string Maintenance => Instance._notice + "maintenance.txt";
 
     /// <summary>The game's page in the store.</summary>
     public static string Store => $"market://details?id={BuildConfig.ApplicationIdentifier}";
 
     /// <summary>The web page that a desktop opens in the store's place.</summary>
     public static string StorePage => Page(Language.Suffix.Japanese, "store.html");
-
-    private static string Notice => Root + "production/";
-
-    private static string Root => Scope.Require<GameSettings>().Server.AbsoluteUri.TrimEnd('/') + "/";
 
     public static string LocalizedNotice(string languageSuffix) => Page(languageSuffix, "index.html");
 
@@ -35,5 +37,14 @@ public static class URLManager
 
     public static string LocalizedRankingEvent(string languageSuffix) => Page(languageSuffix, "info/ranking_total.html");
 
-    private static string Page(string languageSuffix, string path) => $"{Notice}{languageSuffix}/{path}";
+    private static string Page(string languageSuffix, string path) => $"{Instance._notice}{languageSuffix}/{path}";
+
+    private void SetDefault()
+    {
+        var settings = Scope.Require<GameSettings>();
+        string Below(Uri? root, string path) => $"{(root ?? settings.Server).AbsoluteUri.TrimEnd('/')}/{path}";
+        _api = Below(settings.Server, "api/");
+        _asset = Below(settings.AssetServer, "asset/production/android/");
+        _notice = Below(settings.NoticeServer, "production/");
+    }
 }

@@ -71,7 +71,7 @@ public abstract class Presenter(Node node) : Component(node)
     {
         var device = Application.Device;
         var userId = UserData.HasAccount ? UserData.Instance.ID : UserData.NoId;
-        device.OpenUrl(URLManager.LocalizedCustomerSupport(Language.Suffix.Japanese)
+        Platform.OpenUrl(URLManager.LocalizedCustomerSupport(Language.Suffix.Japanese)
             + $"?user_id={userId}&terminal_model_name={WebUtility.UrlEncode(device.Model)}&os_type={OsType}"
             + $"&os_version={WebUtility.UrlEncode(device.OperatingSystem)}"
             + $"&app_version={WebUtility.UrlEncode(Application.Version)}");

@@ -79,7 +79,6 @@ internal sealed class DeviceChangePresenter(DeviceChangeView view, DeviceChangeE
         }
 
         UserData.Instance.Migrate(response);
-        UserData.Instance.SavedApplicationVersion = Application.Version;
         UserData.Instance.Save();
         AudioManager.Instance.ApplySoundEffectVolumeFromUserData();
         AudioManager.Instance.ApplyBackgroundMusicVolumeUserData();

@@ -6,8 +6,6 @@ internal sealed partial class TitlePresenter
     private Routine? _connecRoutine;
     private bool _isPastTheGate;
 
-    private static bool HasCurrentTables => MasterData.HasData && !UserData.ShouldUpdateDatatable;
-
     private static void TransitionToHome() => GlobalCanvas.Transition(SceneName.Home);
 
     private static void NoteBundles(Definition.Asset asset)
@@ -43,21 +41,21 @@ internal sealed partial class TitlePresenter
             UserData.ShouldUpdateAsset = false;
         }
 
-        yield return OnNext();
+        OnNext();
     }
 
-    private IEnumerator OnNext()
+    private void OnNext()
     {
-        if (HasCurrentTables)
+        if (MasterData.HasData && !UserData.ShouldUpdateDatatable)
         {
             TransitionToAssetDownload();
-            yield break;
+            return;
         }
 
         // An account that came by device change can meet a version left by an earlier one, for which nothing would be sent.
         if (!MasterData.HasData)
             MasterData.Instance.ResetUpdatedTime();
-        yield return SendDatatableApi(TransitionToAssetDownload);
+        _connecRoutine = StartRoutine(SendDatatableApi(callNextOnCompleted: true));
     }
 
     private IEnumerator SendRegisterApi()
@@ -77,10 +75,12 @@ internal sealed partial class TitlePresenter
         }
 
         MasterData.Instance.ResetUpdatedTime();
-        yield return SendDatatableApi(() => WelcomeNewPlayer(account));
+        yield return SendDatatableApi(callNextOnCompleted: false);
+        if (MasterData.HasData)
+            WelcomeNewPlayer(account);
     }
 
-    private IEnumerator SendDatatableApi(Action onFetched)
+    private IEnumerator SendDatatableApi(bool callNextOnCompleted)
     {
         using (new ConnectingScope())
         {
@@ -103,16 +103,14 @@ internal sealed partial class TitlePresenter
             UserData.ShouldUpdateDatatable = false;
         }
 
-        onFetched();
+        if (callNextOnCompleted)
+            OnNext();
     }
 
     private void WelcomeNewPlayer(ApiResponseSchema.RegisterApi account)
     {
         var user = UserData.Instance;
         user.UpdateUser(account.user_id, account.password);
-
-        // Without the version, the next launch would take itself for an update and fetch every table again.
-        user.SavedApplicationVersion = Application.Version;
         user.Save();
         ExternalSdk.Ad.Init();
         user.UpdatePlayerName(LocalizedString.Get("w_default_user_name"));

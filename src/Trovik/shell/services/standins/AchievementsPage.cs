@@ -1,25 +1,21 @@
 namespace Trovik;
 
 /// <summary>The local list of achievements: one for each character whose stone the player owns.</summary>
-internal static class AchievementsPage
+internal sealed class AchievementsPage(Dialog dialog) : NoticeWindow(dialog)
 {
     private const int Characters = 7;
 
-    public static UIGroupWindow Create(IReadOnlySet<string> unlockedIds)
+    public static AchievementsPage Create(IReadOnlySet<string> unlockedIds)
     {
         var unlocked = BuildConfig.GooglePlayAchievements.Take(Characters).Select(unlockedIds.Contains).ToList();
         var count = Kit.Label("", 22);
         count.Text = LocalizedString.Replace(
             LocalizedString.ReplaceWithKey("si_achievements_count", "count", unlocked.Count(isUnlocked => isUnlocked)),
             "total", unlocked.Count);
-        var dialog = Kit.Dialog("si_achievements_title", Palette.Lilac,
+        return new AchievementsPage(Kit.Dialog("si_achievements_title", Palette.Lilac,
             count,
             Stack.Column(8, [.. unlocked.Select((isUnlocked, index) => Row(index + 1, isUnlocked))]),
-            Kit.Paragraph("si_achievements_note", 17).Tinted(Palette.Slate)).Named("Achievements");
-        var window = new UIGroupWindow(dialog.Node);
-        dialog.AddCloseButton().onClick += window.Hide;
-        dialog.Backdrop.OnClicked += window.Hide;
-        return window;
+            Kit.Paragraph("si_achievements_note", 17).Tinted(Palette.Slate)).Named("Achievements"));
     }
 
     private static Box Row(int characterId, bool isUnlocked)

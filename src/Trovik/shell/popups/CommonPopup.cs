@@ -60,7 +60,8 @@ public sealed class CommonPopup : UIGroupWindow
     public void OnReset()
     {
         ResetCallback();
-        (OkText, CancelText) = (LocalizedString.Get("ui_ok"), LocalizedString.Get("ui_cancel"));
+        OkText = LocalizedString.Get("ui_ok");
+        _ui.Cancel?.Caption.Text = LocalizedString.Get("ui_cancel");
     }
 
     private void OnOkPushed() => Close(AudioManager.Instance.PlayTapSE, () => OnOk?.Invoke());

@@ -1,6 +1,6 @@
 namespace Trovik.Playtest;
 
-/// <summary>Two players on one server, both at home and owning every stone: this thread's game and a <see cref="Rival"/>.</summary>
+/// <summary>Two players on one server, both at home and owning everything: this thread's game and a <see cref="Rival"/>.</summary>
 public sealed class Duel : IDisposable
 {
     private const double LongestMatch = 400;
@@ -16,7 +16,7 @@ public sealed class Duel : IDisposable
             (Player, Metronome) = (new OnlinePlayer(Game, seed), new Metronome(Game, Rival.Meet));
             WaitForRival();
             foreach (var id in new[] { UserData.Instance.ID, Rival.UserId })
-                server.GiveCollection(stones: 10, decos: 0, id);
+                server.GiveCollection(stones: 10, decos: 12, id);
             Rival.Tell("reload");
             Game.ComeHomeAgain();
         }
@@ -98,12 +98,11 @@ public sealed class Duel : IDisposable
     /// <summary>This window plays no frames for so long, while the rival plays on.</summary>
     public void Minimise(double seconds)
     {
-        var beat = (double)Metronome.FramesPerBeat / Game.Run.TargetFrameRate;
         Game.Run.SetPaused(true);
-        for (var gone = 0.0; gone < seconds; gone += beat)
+        for (var gone = 0.0; gone < seconds; gone += Metronome.BeatLength.TotalSeconds)
         {
-            Game.Clock.Advance(TimeSpan.FromSeconds(beat));
-            Metronome.Beat();
+            Game.Clock.Advance(Metronome.BeatLength);
+            Metronome.KeepTime();
         }
 
         Game.Run.SetPaused(false);

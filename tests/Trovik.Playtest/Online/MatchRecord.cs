@@ -58,12 +58,13 @@ public sealed class MatchRecord
     /// <param name="CoinsGained">By this player.</param>
     public sealed record Sheet(List<Stone> Stones, string CoinsLeft, int CoinsTaken, int CoinsGained, int OwnScore, int RivalScore);
 
-    /// <param name="Kind">Its character and whatever else decides how it moves the next time that it is struck.</param>
+    /// <param name="Kind">Its character, its hat, and whatever decides how it moves the next time that it is struck.</param>
     public sealed record Stone(int Id, bool IsMine, float X, float Y, float Angle, string Kind)
     {
         public static Stone Of(CurlingStone stone) => new(
             stone.NetworkId, stone.IsMine, stone.Position.X, stone.Position.Y, stone.CalcAngle(),
-            $"stone {stone.StoneData?.id}, size {stone.Node.Scale.X}, mass {stone.Mass}, friction {stone.Friction}"
+            $"stone {stone.StoneData?.id}, {stone.CalcBoundsRadius()} high, size {stone.Node.Scale.X}, mass {stone.Mass}, "
+            + $"friction {stone.Friction}"
             + (stone.IsAppliedHouseEffect ? ", frozen" : "") + (stone.IsInvisible() ? ", a ghost" : ""));
 
         public bool Mirrors(Stone twin) => (Id, IsMine, Kind) == (twin.Id, !twin.IsMine, twin.Kind)

@@ -8,24 +8,21 @@ namespace Trovik.Playtest;
 /// </summary>
 public sealed class Metronome
 {
-    public const int FramesPerBeat = 12;
+    public static readonly TimeSpan BeatLength = TimeSpan.FromSeconds(0.2);
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    private readonly TimeProvider _clock;
     private readonly RoomService _rooms;
     private readonly Action _meet;
-    private int _frames;
+    private DateTimeOffset _nextBeat;
     private int _beats;
 
     /// <param name="meet">Returns once the other process has played its beat too.</param>
     public Metronome(Game game, Action meet)
     {
-        (_rooms, _meet) = (game.All<RoomService>().Single(), meet);
-        game.AfterStep += () =>
-        {
-            if (++_frames % FramesPerBeat == 0)
-                Beat();
-        };
+        (_clock, _rooms, _meet, _nextBeat) = (game.Clock, game.All<RoomService>().Single(), meet, game.Clock.GetUtcNow());
+        game.AfterStep += KeepTime;
     }
 
     /// <summary>Holds back what arrives and hands it over every other beat: late by 0.2 s on average, and in bursts.</summary>
@@ -42,7 +39,14 @@ public sealed class Metronome
         return condition();
     });
 
-    public void Beat()
+    /// <summary>Runs by itself after every frame; whoever moves the clock between frames calls it too.</summary>
+    public void KeepTime()
+    {
+        for (; _nextBeat <= _clock.GetUtcNow(); _nextBeat += BeatLength)
+            Beat();
+    }
+
+    private void Beat()
     {
         // A change of nothing, for the sake of its answer: the hub has then passed on all that was sent before it, and all
         // that it had for this device has arrived.

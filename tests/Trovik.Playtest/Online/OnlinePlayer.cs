@@ -13,6 +13,9 @@ public sealed class OnlinePlayer
         (_game, _random, Curler) = (game, new Random(seed), new Curler(game, shakiness: 3, looksAhead: true, seed));
         Curler.WhileRunning = ShowOff;
         game.AfterStep += Observe;
+
+        // Spares a long run of matches the prompt for a review.
+        UserData.Instance.Reviewed = true;
     }
 
     public Curler Curler { get; }
@@ -31,9 +34,10 @@ public sealed class OnlinePlayer
         effects.RowData.Add(effects.ByID(coatEffectId)!);
     }
 
+    /// <summary>It wears the next decoration each time, so that those from bundles get their turn.</summary>
     public void ChooseStone(int stoneId)
     {
-        _game.SettleAtHome();
+        _game.SettleAtHome().Tap("Home/NextDeco");
         for (var taps = 0; UserData.Instance.Stone.CurrentStoneId != stoneId; taps++)
         {
             if (taps == MasterData.Instance.Stone.Count)
@@ -73,15 +77,13 @@ public sealed class OnlinePlayer
         _game.WaitFor("Result/Outcome");
         Record.Outcome = _game.Find("Result/Outcome").Children.Single(banner => banner.Active).Name;
 
-        // The back key closes the advert, the missions and the review prompt, and then the result itself.
-        _game.WaitUntil(() =>
+        // The back key closes the advert and the missions, and then the result itself.
+        for (var presses = 0; presses < 10 && _game.Has("Result") && !GlobalCanvas.IsTransitioning; presses++)
         {
             _game.Wait(1);
-            if (GlobalCanvas.IsTransitioning)
-                return true;
             _game.Back();
-            return GlobalCanvas.IsTransitioning;
-        }, what: "the way home");
+        }
+
         _game.WaitForScene(SceneName.Home);
     }
 

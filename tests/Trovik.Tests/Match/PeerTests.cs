@@ -40,11 +40,18 @@ public sealed class PeerTests : MatchTest
         game.WaitUntil(() => match.IsInSkillCutin);
         var stone = match.AllStones[1];
         game.Wait(1);
-        AssertNear(Vector2.Lerp(CourtPlan.StoneOrigin, CourtPlan.HouseCenter, 38 / 40f), stone.Position, 0.001f);
+        AssertNear(Vector2.Lerp(CourtPlan.StoneOrigin, CourtPlan.HouseCenter, 37 / 40f), stone.Position, 0.001f);
+
+        // Each frame from the marked one on was a step of growth for the thrower, and must be one here.
+        var skill = MasterData.Instance.Skill.ByID(stone.StoneData!.skill_id)!;
+        game.WaitUntil(() => stone.Node.Scale.X > 1);
+        var steps = 40 * (stone.Position.Y - CourtPlan.StoneOrigin.Y) / (CourtPlan.HouseCenter.Y - CourtPlan.StoneOrigin.Y) - 37;
+        var progress = steps * Time.FixedDelta * 1000 / skill.duration_ms;
+        Assert.Equal(float.Lerp(1, skill.size_factor * 0.01f, progress), stone.Node.Scale.X, 0.001f);
 
         Assert.True(Curler.Careful(game).WaitForTurn());
         Assert.Equal((CourtPlan.HouseCenter, "2", "Puppet"), (stone.Position, game.TextOf("EnemyScore"), game.TextOf("EnemyName")));
-        Assert.Equal(MasterData.Instance.Skill.ByID(stone.StoneData!.skill_id)!.size_factor * 0.01f, stone.Node.Scale.X, 0.001f);
+        Assert.Equal(skill.size_factor * 0.01f, stone.Node.Scale.X, 0.001f);
         var roughness = MasterData.Instance.CoatEffect.ByID(Puppet.RoughIce)!.param1 * 0.01f;
         Assert.Equal(stone.StoneData.friction * 0.01f * roughness, stone.Friction, 0.001f);
         Assert.Equal(0, match.GainedCoin);
@@ -143,6 +150,48 @@ public sealed class PeerTests : MatchTest
         Assert.Equal(4, report.result.stones.Count(stone => stone.user_id == peer.UserId));
         if (does != "has left")
             peer.Listen(until: () => peer.Heard.Contains("finished"));
+    }
+
+    [Fact]
+    public void A_last_throw_is_replayed_and_counts_though_its_thrower_has_finished_and_left_before()
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PlayerFirst);
+        var (match, player, reports) = (game.Match, Curler.Careful(game), Watch("game/finish"));
+        for (var id = 2; id <= 8; id += 2)
+        {
+            player.WaitForTurn();
+            player.ThrowAt(player.ChooseTarget());
+            game.WaitUntil(() => match.PlayerAttackedCount == id / 2);
+            peer.Throw(id, new Vector2(4, 20 + id * 2));
+        }
+
+        peer.Call("OnRemoteSendFinishedToPlay");
+        peer.Leave();
+        game.WaitFor("Result");
+        Assert.Equal((8, new Vector2(4, 36)), (OnlyReport(reports).result.stones.Count, match.AllStones[8].Position));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(0)]
+    [InlineData(int.MaxValue - 1)]
+    public void A_room_and_an_opponent_made_of_absurd_numbers_can_still_be_played_and_beaten(int number)
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Client.LocalPlayer.Nickname = new string('W', 200);
+        peer.Client.SetPlayerProperties(new CurlingStoneProperty(number, number, number, number, number).ToProperty());
+        peer.Meet(game, seed: number, courtEffect: number);
+        peer.Throw(1, CourtPlan.HouseCenter, skillAt: 3);
+        var player = Curler.Careful(game);
+        Assert.True(player.WaitForTurn());
+        player.ThrowAt(CourtPlan.HouseCenter);
+        game.WaitForState<CurlingFSM_ChangeTurn>();
+        peer.Leave();
+        Dismiss(game, "cu_error_and_win");
+        GoHomeFromResult(game);
     }
 
     [Fact]

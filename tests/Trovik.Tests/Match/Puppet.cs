@@ -46,12 +46,12 @@ public sealed class Puppet : IRoomCallbacks, IDisposable
     public static CurlingLog.Frame Frame(float time, int stoneId, Vector2 place) =>
         new(time) { Stones = { new CurlingLog.Stone((short)stoneId, place, 0) } };
 
-    /// <summary>Opens a room on rough ice and has the game find it. On an even seed the puppet throws first.</summary>
-    public void Meet(Game game, int seed)
+    /// <summary>Opens a room and has the game find it. On an even seed the puppet throws first.</summary>
+    public void Meet(Game game, int seed, int courtEffect = RoughIce)
     {
         Client.Connect(_server, BuildConfig.RealtimeAppId, CurlingFSM.GameVersion, _cookies);
         Listen(until: () => Client.IsConnected);
-        var terms = new CurlingRoomProperty(seed, "puppet-show", RoughIce, RankingPoint: 9000).ToProperty();
+        var terms = new CurlingRoomProperty(seed, "puppet-show", courtEffect, RankingPoint: 9000).ToProperty();
         Client.CreateRoom(null, new RoomOptions { Lobby = "wqd-lobby", Properties = terms, LobbyProperties = ["C0"] });
         Listen(until: () => Client.IsInRoom);
         game.StartMatch().WaitForState<CurlingFSM_CharacterRoulette>();

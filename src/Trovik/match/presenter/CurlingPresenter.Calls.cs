@@ -32,6 +32,13 @@ public sealed partial class CurlingPresenter
 
     public bool IsEnemyFinishedPlay { get; private set; }
 
+    /// <summary>
+    /// Whether all that is left of the match is a throw that has arrived whole. Its thrower does not wait for ever for a
+    /// device that lags, and is no longer needed.
+    /// </summary>
+    public bool HasEnemyPlayedOut =>
+        IsEnemyFinishedPlay && AllStones.Count == 2 * Rules.max_stone_shot && _enemyThrow >= EnemyThrow.TurnChangeArrived;
+
     private bool IsEnemyTurn => !IsFinished && (PlayerAttackedCount == EnemyAttackedCount) != IsFirstAttacker;
 
     public void SendFinishedToPlay() => CallEnemy(nameof(OnRemoteSendFinishedToPlay));

@@ -10,6 +10,7 @@ public sealed class CurlingFSM_Attacked(CurlingPresenter presenter) : EnemyTurnS
 
     private int _logIndex;
     private float _elapsedSec;
+    private bool _hasShownSkill;
 
     private IReadOnlyList<CurlingLog.Frame> Frames => Presenter.EnemyStoneLog?.Frames ?? [];
 
@@ -46,10 +47,18 @@ public sealed class CurlingFSM_Attacked(CurlingPresenter presenter) : EnemyTurnS
     private void PlayNextFrame()
     {
         _elapsedSec = 0;
-        Presenter.UpdatePanel(Time.FixedDelta);
-        ApplyFrame(Frames[_logIndex]);
-        if (_logIndex++ == Presenter.EnemyStoneLog?.SkillFrameIndex && Presenter.CurrentEnemyStone is { } stone)
+
+        // The marked frame is the skill's first step. Begun after it, a stone that changes size would be a step behind all
+        // the way, and graze other coins than it did on the thrower's device.
+        if (!_hasShownSkill && _logIndex == Presenter.EnemyStoneLog?.SkillFrameIndex && Presenter.CurrentEnemyStone is { } stone)
+        {
+            _hasShownSkill = true;
             Presenter.StartSkillCutin(stone);
+            return;
+        }
+
+        Presenter.UpdatePanel(Time.FixedDelta);
+        ApplyFrame(Frames[_logIndex++]);
     }
 
     private void ApplyFrame(CurlingLog.Frame frame)

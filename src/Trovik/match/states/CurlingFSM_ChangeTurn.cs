@@ -7,6 +7,8 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
     private const float EnemyStoneWaitSec = 0.75f;
     private const float PlayerStoneWaitSec = 1;
 
+    private bool CanGoOn => Presenter.IsReadyToPlay || Presenter.HasEnemyPlayedOut;
+
     public override void OnStarted() => Presenter.StartRoutine(StartTurn());
 
     private IEnumerator StartTurn()
@@ -27,7 +29,7 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
                 Presenter.CreateNextCpuStone();
             while (Presenter.IsReadyToPlay && Presenter.CurrentEnemyStone == null)
                 yield return null;
-            if (!Presenter.IsReadyToPlay)
+            if (!CanGoOn)
             {
                 GotoErrorAndFinish();
                 yield break;
@@ -41,7 +43,7 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
 
     private void GoNext()
     {
-        if (Presenter.IsReadyToPlay)
+        if (CanGoOn)
             Presenter.ChangeState(next);
         else
             GotoErrorAndFinish();

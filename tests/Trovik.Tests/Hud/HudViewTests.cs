@@ -63,6 +63,19 @@ public sealed class HudViewTests : HudTest
     }
 
     [Fact]
+    public void AFrozenStoneIsBlueOnTheMinimapUntilItThaws()
+    {
+        View.Minimap.AddStone(1, CourtPlan.HouseCenter, isPlayerStone: true);
+        var mark = Rig.Find("PlayerMark").Get<Box>()!;
+        var before = (mark.Color, mark.OutlineColor);
+
+        View.Minimap.UpdateHouseEffect(1, true);
+        Assert.Equal((new Color(0, 0, 1), before.Color), (mark.Color, mark.OutlineColor));
+        View.Minimap.UpdateHouseEffect(1, false);
+        Assert.Equal(before, (mark.Color, mark.OutlineColor));
+    }
+
+    [Fact]
     public void TheMinimapIgnoresIdsThatItWasNeverGiven()
     {
         View.Minimap.AddCoin(1, CourtPlan.HouseCenter);

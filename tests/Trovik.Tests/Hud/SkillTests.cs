@@ -38,7 +38,7 @@ public sealed class SkillTests : HudTest
         Play(skill, 1);
         Assert.False(skill.IsInvoking() || Rig.Has("SkillGrow"));
         skill.OnFinishSkill();
-        Assert.Equal((1.5f, 1.5f), (stone.Node.Scale.X, Rig.Find("Mark1").Scale.X));
+        Assert.Equal((1.5f, 1.5f), (stone.Node.Scale.X, Rig.Find("PlayerMark").Scale.X));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Trovik;
 public sealed class CurlingMinimap : Component
 {
     private readonly MinimapLayout _ui;
-    private readonly Dictionary<int, (Node Mark, Node Frost)> _stones = [];
+    private readonly Dictionary<int, (Box Mark, bool IsMine)> _stones = [];
     private readonly Dictionary<int, Node> _coins = [];
 
     public CurlingMinimap() : this(new MinimapLayout()) { }
@@ -12,31 +12,39 @@ public sealed class CurlingMinimap : Component
     private CurlingMinimap(MinimapLayout ui) : base(ui.Root) => _ui = ui;
 
     /// <summary>Where in the world it was last told that the stones are.</summary>
-    public IEnumerable<Vector2> StonePositions => _stones.Values.Select(stone => MinimapLayout.ToWorld(stone.Mark.Position));
+    public IEnumerable<Vector2> StonePositions => _stones.Values.Select(stone => MinimapLayout.ToWorld(stone.Mark.Node.Position));
 
     public static Vector2 ConvertMinimapSpace(Vector2 world) => MinimapLayout.ToMap(world);
 
     public void AddStone(int viewId, Vector2 pos, bool isPlayerStone)
     {
         DeleteStone(viewId);
-        var frost = MinimapLayout.FrostMark().Hidden();
-        _stones[viewId] = (Put(new Node($"Mark{viewId}").With(frost, MinimapLayout.StoneMark(isPlayerStone)), pos), frost);
+        var mark = MinimapLayout.StoneMark(isPlayerStone);
+        Put(mark.Node, pos);
+        _stones[viewId] = (mark, isPlayerStone);
     }
 
     public void UpdateStone(int viewId, Vector2 pos)
     {
-        if (!_stones.TryGetValue(viewId, out var stone))
+        if (_stones.GetValueOrDefault(viewId).Mark?.Node is not { } mark)
             return;
-        stone.Mark.Position = ConvertMinimapSpace(pos);
-        stone.Mark.Active = _ui.Frame.Rect.Contains(stone.Mark.Position);
+        mark.Position = ConvertMinimapSpace(pos);
+        mark.Active = _ui.Frame.Rect.Contains(mark.Position);
     }
 
-    public void UpdateHouseEffect(int viewId, bool isActivateHouseEffect) =>
-        _stones.GetValueOrDefault(viewId).Frost?.Active = isActivateHouseEffect;
+    public void UpdateHouseEffect(int viewId, bool isActivateHouseEffect)
+    {
+        if (_stones.TryGetValue(viewId, out var stone))
+            MinimapLayout.PaintStoneMark(stone.Mark, stone.IsMine, isFrozen: isActivateHouseEffect);
+    }
 
     public void UpdateStoneScale(int stoneId, float scale) => _stones.GetValueOrDefault(stoneId).Mark?.Scaled(scale);
 
-    public void DeleteStone(int viewId) => _stones.GetValueOrDefault(viewId).Mark?.Destroy();
+    public void DeleteStone(int viewId)
+    {
+        if (_stones.Remove(viewId, out var stone))
+            stone.Mark.Node.Destroy();
+    }
 
     public void AddCoin(int coinId, Vector2 pos) => _coins[coinId] = Put(MinimapLayout.CoinMark(), pos);
 

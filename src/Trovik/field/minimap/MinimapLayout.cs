@@ -43,14 +43,21 @@ public sealed class MinimapLayout
 
     /// <summary>The player's marks are round and the opponent's pointed, for those who cannot tell the colours.</summary>
     public static Box StoneMark(bool isPlayerStone) => isPlayerStone
-        ? Mark(Palette.Coral, MarkSize, MarkSize, MarkSize).Named("PlayerMark")
-        : Mark(Palette.Sky, MarkSize - 1, MarkSize - 1, 2).Named("EnemyMark").Turned(45);
+        ? Mark(OwnerTone(isPlayerStone), MarkSize, MarkSize, MarkSize).Named("PlayerMark")
+        : Mark(OwnerTone(isPlayerStone), MarkSize - 1, MarkSize - 1, 2).Named("EnemyMark").Turned(45);
 
-    public static Node FrostMark() => Kit.Picture("Effect/snowflake", 26).Tinted(new Color(0, 0, 1)).Named("Frost").Node;
+    /// <summary>A frozen stone is blue, whoever's it is, so its owner's colour moves to the rim.</summary>
+    public static void PaintStoneMark(Box mark, bool isPlayerStone, bool isFrozen)
+    {
+        Color owner = OwnerTone(isPlayerStone);
+        (mark.Color, mark.OutlineColor) = isFrozen ? (new Color(0, 0, 1), owner) : (owner, Palette.Ink);
+    }
 
     public static Node CoinMark() => new Box { Color = Palette.Sun, Radius = 3 }.Named("CoinMark").Sized(6, 6).Node;
 
     public static Node WallMark(Vector2 size) => Mark(Palette.Sun, size.X * Scale, size.Y * Scale + 1, 2).Named("WallMark").Node;
+
+    private static Tone OwnerTone(bool isPlayerStone) => isPlayerStone ? Palette.Coral : Palette.Sky;
 
     private static Box Mark(Tone tone, float width, float height, float radius) =>
         new Box { Color = tone, Radius = radius, OutlineColor = Palette.Ink, OutlineWidth = 1.5f }.Sized(width, height);

@@ -6,6 +6,9 @@ namespace Trovik.Engine;
 /// </summary>
 public sealed class Rigidbody(Node node) : Component(node)
 {
+    // An impulse on no mass at all would give a velocity that is not a number, and a body that never comes to rest.
+    private const float LeastMass = 0.0001f;
+
     private PhysicsWorld? _world;
     private Vector2 _velocity;
     private float _angularVelocity;
@@ -44,7 +47,7 @@ public sealed class Rigidbody(Node node) : Component(node)
         get;
         set
         {
-            field = value;
+            field = MathF.Max(value, LeastMass);
             _world?.Invalidate();
         }
     } = 1;

@@ -96,6 +96,19 @@ public sealed class StoneTests
         Assert.Equal((0, false, false), (stone.Radius, stone.IsInvisible(), stone.ContainsPoint(stone.Position)));
     }
 
+    [Fact]
+    public void A_stone_without_a_weight_still_comes_to_rest_on_the_court()
+    {
+        using var rig = new TestCourt();
+        var stone = rig.Put();
+        stone.Mass = 0;
+
+        rig.Shoot(stone, new Vector2(0, 6));
+        rig.Slide();
+
+        Assert.InRange(stone.Position.Y, 0, CourtPlan.Length);
+    }
+
     [Theory]
     [InlineData(1, 0.1f, 5.5f)]
     [InlineData(1, 2.56f, 1.3f)]

@@ -60,6 +60,40 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_sweep_shows_from_its_first_position_until_it_is_hidden()
+    {
+        using var rig = new TestCourt();
+        var sweep = rig.Court.Sheet.SwipeEffect;
+        var (trail, dust) = (sweep.Node.GetInChildren<Trail>().Single(), sweep.Node.GetInChildren<Particles>().Single());
+
+        sweep.Show();
+        Assert.False(trail.Enabled || dust.IsPlaying);
+
+        sweep.UpdatePosition(CourtPlan.StoneOrigin);
+        rig.Wait(2);
+        Assert.True(trail.Enabled && dust.IsPlaying);
+
+        sweep.Hide();
+        rig.Wait(1);
+        Assert.False(trail.Enabled || dust.IsPlaying);
+    }
+
+    [Fact]
+    public void The_widest_view_fills_the_viewport_with_the_picture_whenever_either_changes()
+    {
+        using var driver = new Driver();
+        var background = Background();
+        _ = new BoxCollider(background.Node, new Vector2(5.4f, 40));
+        Assert.Equal(6.999f, background.MaxZoomSize, 0.0001f);
+
+        background.UpdateCornerFromCollider();
+        Assert.Equal(4.799f, background.MaxZoomSize, 0.0001f);
+
+        background.SetViewport(Scenes.Current.Ui.Add(new Node().Sized(432, 400)));
+        Assert.Equal(5.999f, Camera.OrthographicSize, 0.0001f);
+    }
+
+    [Fact]
     public void A_background_follows_the_finger_and_glides_on_only_after_a_fling()
     {
         using var driver = new Driver();

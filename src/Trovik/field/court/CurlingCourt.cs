@@ -19,7 +19,7 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
         scene.Camera.Background = Palette.Ink;
         scene.Physics.IgnoreLayers(Constant.Layer.CurlingHiddenBall, Constant.Layer.CurlingBall);
         scene.Physics.IgnoreLayers(Constant.Layer.CurlingHiddenBall, Constant.Layer.CurlingHiddenBall);
-        Sheet = new CurlingSheet(scene.Camera, CourtPlan.Content) { DesiredMaxZoomSize = CourtPlan.CameraSize };
+        Sheet = new CurlingSheet(scene.Camera, CourtPlan.Content, maxZoomSize: CourtPlan.CameraSize);
         Sheet.With(CourtLayout.Rink(), _roughIce.Hidden(), _slickIce.Hidden(), CurlingHouse, CourtLayout.Limit(Event));
         Sheet.With([StoneOrigin, Arrow, .. AdPlaceholders]);
         scene.World.Add(this.With(Sheet, Effect));

@@ -7,6 +7,9 @@ namespace Trovik;
 public sealed class CurlingArrow(IElement shape, float baseLength = 10, float maxScale = 1)
     : Component(new Node("Arrow").With(shape.Hidden()))
 {
+    private readonly float _maxScale = maxScale;
+    private readonly float _baseLength = baseLength;
+
     public Node LineRenderer => shape.Node;
 
     public void UpdateVisible(bool visible) => LineRenderer.Active = visible;
@@ -15,7 +18,7 @@ public sealed class CurlingArrow(IElement shape, float baseLength = 10, float ma
     public void UpdateDirection(Vector2 origin, Vector2 target, bool isLocal)
     {
         var way = target - origin;
-        Node.Scale = new Vector2(MathF.Min(maxScale, way.Length() / baseLength));
+        Node.Scale = new Vector2(MathF.Min(_maxScale, way.Length() / _baseLength));
         if (way == default)
             return;
         if (isLocal)

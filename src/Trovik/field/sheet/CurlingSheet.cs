@@ -7,7 +7,7 @@ public sealed class CurlingSheet : PanZoomCamera, IDragHandler
 {
     private Node? _followTarget;
 
-    public CurlingSheet(Camera camera, Rect content) : base(new Node("Sheet"), camera, content)
+    public CurlingSheet(Camera camera, Rect content, float maxZoomSize) : base(new Node("Sheet"), camera, content, maxZoomSize)
     {
         var touchArea = new EmptyGraphic(new Node("TouchArea") { Position = content.Center, Size = content.Size });
         Node.With(touchArea, SwipeEffect, StoneIndicator);
@@ -51,6 +51,6 @@ public sealed class CurlingSheet : PanZoomCamera, IDragHandler
     protected override void OnLateUpdate()
     {
         if (_followTarget is { } target)
-            MoveCamera(target.WorldPosition + target.Pose.Offset + FollowTargetOffset * Camera.OrthographicSize);
+            MoveCamera(target.WorldPosition + target.Pose.Offset + FollowTargetOffset * _camera.OrthographicSize);
     }
 }

@@ -17,7 +17,7 @@ public sealed class CurlingSwipeEffect : Component
     {
         _broom.Node.Pivot = new Vector2(0.35f, 0.12f);
         Node.With(_trail.Sorted(FieldOrder.Track), _partice, _broom.Playing(Scrub));
-        Rest();
+        Hide();
     }
 
     /// <summary>Nothing is seen until the first position comes, or the effect would start where the last sweep ended.</summary>
@@ -25,8 +25,8 @@ public sealed class CurlingSwipeEffect : Component
 
     public void Hide()
     {
-        _isShown = false;
-        Rest();
+        _partice.Stop();
+        _isShown = _trail.Enabled = _broom.Enabled = false;
     }
 
     public void UpdatePosition(Vector2 pos)
@@ -40,14 +40,8 @@ public sealed class CurlingSwipeEffect : Component
 
         // Positions come only while the sweeping acts, and so the broom shows whether it does.
         _idle?.Stop();
-        _idle = this.Delay(IdleTime, Rest);
+        _idle = this.Delay(IdleTime, () => _broom.Enabled = false);
     }
 
     private static Clip Scrub(Node node) => new Clip(0.2f, t => node.Rotation = 9 * MathF.Sin(t * MathF.Tau)).Looping();
-
-    private void Rest()
-    {
-        _partice.Stop();
-        _trail.Enabled = _broom.Enabled = false;
-    }
 }

@@ -1,12 +1,16 @@
 namespace Trovik;
 
 /// <summary>Lets the player pan, fling and pinch a picture. Its node, or one below it, must take the pointer.</summary>
-public sealed class PanZoomBackground(Node node, Camera camera, Rect content) : PanZoomCamera(node, camera, content), IDragHandler
+public sealed class PanZoomBackground(
+    Node node, Camera camera, Rect content, float maxZoomSize = 7, bool allowExceedLimitInPinch = true)
+    : PanZoomCamera(node, camera, content, maxZoomSize, allowExceedLimitInPinch), IDragHandler
 {
     private const float LongestFling = 0.5f;
     private const float SlowestGlide = 0.1f;
     private const float BounceBackTime = 0.5f;
 
+    // The share of a glide's speed that is left after each frame.
+    private readonly float _decelerationRate = 0.875f;
     private Routine? _scrollRoutine;
     private Routine? _backZoomRoutine;
     private (Vector2 Way, double Took, double At) _lastMove;
@@ -14,9 +18,6 @@ public sealed class PanZoomBackground(Node node, Camera camera, Rect content) : 
     public Action? OnDragStart { get; set; }
 
     public bool Draggable { get; set; } = true;
-
-    /// <summary>The share of a glide's speed that is left after each frame.</summary>
-    public float DecelerationRate { get; init; } = 0.875f;
 
     private bool TakesDrags => Draggable && !IsCentering;
 
@@ -47,7 +48,7 @@ public sealed class PanZoomBackground(Node node, Camera camera, Rect content) : 
         if (Input.Touches is [_])
         {
             _lastMove = (CalcScreenToWorldDelta(pointer), Time.UnscaledNow - _lastMove.At, Time.UnscaledNow);
-            MoveCamera(Camera.Position - _lastMove.Way);
+            MoveCamera(_camera.Position - _lastMove.Way);
         }
         else if (Input.Touches is [var first, var second])
         {
@@ -62,37 +63,37 @@ public sealed class PanZoomBackground(Node node, Camera camera, Rect content) : 
         var took = (float)Math.Max(_lastMove.Took, Time.UnscaledNow - _lastMove.At);
         if (Input.Touches.Count == 0 && took < LongestFling)
             _scrollRoutine = StartRoutine(InertialScroll(-_lastMove.Way / MathF.Max(took, Time.UnscaledDelta + 0.0001f)));
-        if (Camera.OrthographicSize < MinZoomSize)
+        if (_camera.OrthographicSize < MinZoomSize)
             BackProperZoom(Screen.Size / 2);
     }
 
     private Vector2 CalcScreenToWorldDelta(Pointer pointer) =>
-        Camera.ScreenToWorld(pointer.Position) - Camera.ScreenToWorld(pointer.Position - pointer.Delta);
+        _camera.ScreenToWorld(pointer.Position) - _camera.ScreenToWorld(pointer.Position - pointer.Delta);
 
     // Each finger's move arrives on its own, so the other one counts as still.
     private float CalcPinchZoom(Pointer moved, Pointer still)
     {
         var now = MathF.Max(Vector2.Distance(moved.Position, still.Position), 1);
         var before = Vector2.Distance(moved.Position - moved.Delta, still.Position);
-        var size = before * Camera.OrthographicSize / now;
+        var size = before * _camera.OrthographicSize / now;
         if (now <= before || size >= MinZoomSize)
             return size;
         var overshoot = Maths.Clamp01(1 - (size - MinZoomSizeInPinch) / (MinZoomSize - MinZoomSizeInPinch));
-        return before * Camera.OrthographicSize / float.Lerp(before, now, float.Lerp(0.5f, 0.025f, overshoot));
+        return before * _camera.OrthographicSize / float.Lerp(before, now, float.Lerp(0.5f, 0.025f, overshoot));
     }
 
     private IEnumerator InertialScroll(Vector2 velocity)
     {
-        for (; MathF.Abs(velocity.X) > SlowestGlide || MathF.Abs(velocity.Y) > SlowestGlide; velocity *= DecelerationRate)
+        for (; MathF.Abs(velocity.X) > SlowestGlide || MathF.Abs(velocity.Y) > SlowestGlide; velocity *= _decelerationRate)
         {
-            MoveCamera(Camera.Position + velocity * Time.Delta);
+            MoveCamera(_camera.Position + velocity * Time.Delta);
             yield return null;
         }
     }
 
     private void BackProperZoom(Vector2 centerInScreen)
     {
-        var initial = Camera.OrthographicSize;
+        var initial = _camera.OrthographicSize;
         _backZoomRoutine?.Stop();
         _backZoomRoutine = this.Tween(
             BounceBackTime, t => Zoom(centerInScreen, float.Lerp(initial, MinZoomSize, t)), Easing.Bounce.Out);

@@ -4,87 +4,102 @@ namespace Trovik;
 /// Steers a camera over a picture larger than the screen and never lets it look past the picture's edge. It centres, zooms
 /// and tells taps from drags; what a drag does is up to the subclass.
 /// </summary>
-public abstract class PanZoomCamera(Node node, Camera camera, Rect content) : Component(node), IPressHandler
+public abstract class PanZoomCamera : Component, IPressHandler
 {
-    private const float ClickThresholdCentimeter = 0.5f;
+    protected readonly Camera _camera;
 
+    private readonly float _minZoomSizeInPinch = 2.5f;
+    private readonly float _minZoomSize = 3;
+    private readonly float _maxZoomSize;
+    private readonly bool _allowExceedLimitInPinch;
+    private readonly float _clickThresholdCentimeter = 0.5f;
+    private Vector2 _contentMinPos;
+    private Vector2 _contentMaxPos;
+    private Vector2 _viewPortMin;
+    private Vector2 _viewPortMax;
+    private float _constraitMaxZoomSize;
+    private float _remainClickPossibility;
     private Routine? _centeringRoutine;
     private Routine? _zoomingRoutine;
-    private float _remainClickPossibility;
+
+    protected PanZoomCamera(Node node, Camera camera, Rect content, float maxZoomSize, bool allowExceedLimitInPinch = true)
+        : base(node)
+    {
+        (_camera, _maxZoomSize, _allowExceedLimitInPinch) = (camera, maxZoomSize, allowExceedLimitInPinch);
+        Bounds = content;
+    }
 
     /// <summary>Told the screen position of a tap.</summary>
     public Action<Vector2>? OnClicked { get; set; }
 
     /// <summary>The picture, in world units.</summary>
-    public Rect Bounds { get; protected set; } = content;
+    public Rect Bounds
+    {
+        get => Rect.Between(_contentMinPos, _contentMaxPos);
+        protected set
+        {
+            (_contentMinPos, _contentMaxPos) = (value.Min, value.Max);
+            UpdateConstraint();
+        }
+    }
 
     /// <summary>The UI node through which the picture is seen; without one, the whole screen.</summary>
     public Node? ViewPort { get; private set; }
 
-    public float MinZoomSize { get; init; } = 3;
+    public float MinZoomSize => _minZoomSize;
 
-    public float MinZoomSizeInPinch { get; init; } = 2.5f;
+    public float MinZoomSizeInPinch => _minZoomSizeInPinch;
 
-    public bool AllowExceedLimitInPinch { get; init; } = true;
-
-    public float DesiredMaxZoomSize { get; init; } = 7;
-
-    /// <summary>The widest view: as desired, if the picture fills it.</summary>
-    public float MaxZoomSize => CalcMaxZoomSizeDepentOnAspectRatio(DesiredMaxZoomSize);
-
-    protected Camera Camera => camera;
+    /// <summary>The widest view: the one asked for, if the picture fills it.</summary>
+    public float MaxZoomSize => _constraitMaxZoomSize;
 
     protected bool IsCentering => _centeringRoutine.IsRunning();
-
-    private Rect ViewPortRect => ViewPort?.WorldRect ?? Screen.Bounds;
 
     public void SetViewport(Node? newViewport)
     {
         ViewPort = newViewport;
+        UpdateConstraint();
         ZoomInMax();
     }
 
     public void ZoomInMax()
     {
-        camera.OrthographicSize = MaxZoomSize;
+        _camera.OrthographicSize = MaxZoomSize;
         ApplyConstraint();
     }
 
     /// <summary>Changes the orthographic size so that what lies under a screen point stays there.</summary>
     public void Zoom(Vector2 center, float zoomSize)
     {
-        zoomSize = MathF.Min(MathF.Max(zoomSize, AllowExceedLimitInPinch ? MinZoomSizeInPinch : MinZoomSize), MaxZoomSize);
-        if (Maths.Approximately(zoomSize, camera.OrthographicSize))
+        zoomSize = MathF.Min(MathF.Max(zoomSize, _allowExceedLimitInPinch ? _minZoomSizeInPinch : _minZoomSize), MaxZoomSize);
+        if (Maths.Approximately(zoomSize, _camera.OrthographicSize))
             return;
-        var before = camera.ScreenToWorld(center);
-        camera.OrthographicSize = zoomSize;
-        MoveCamera(camera.Position + before - camera.ScreenToWorld(center));
+        var before = _camera.ScreenToWorld(center);
+        _camera.OrthographicSize = zoomSize;
+        MoveCamera(_camera.Position + before - _camera.ScreenToWorld(center));
     }
 
     public void StartCentering(Vector2 targetPos, float duration, Action? onCompleted = null)
     {
         _centeringRoutine?.Stop();
-        var start = camera.Position;
-        var end = start + targetPos - camera.ScreenToWorld(ViewPortRect.Center);
-        _centeringRoutine = this.Tween(duration, t => MoveCamera(Vector2.Lerp(start, end, t)), Easing.Quartic.Out, onCompleted);
+        _centeringRoutine = StartRoutine(Centering(targetPos, duration, onCompleted));
     }
 
     public void StartZooming(float initialZoom, float targetZoom, Vector2 zoomCenter, float duration, Action? onCompleted = null)
     {
         _zoomingRoutine?.Stop();
-        _zoomingRoutine = this.Tween(
-            duration, t => Zoom(zoomCenter, float.Lerp(initialZoom, targetZoom, t)), Easing.Quartic.Out, onCompleted);
+        _zoomingRoutine = StartRoutine(Zooming(initialZoom, targetZoom, zoomCenter, duration, onCompleted));
     }
 
     public void StartZooming(float targetZoom, Vector2 zoomCenter, float duration, Action? onCompleted = null) =>
-        StartZooming(camera.OrthographicSize, targetZoom, zoomCenter, duration, onCompleted);
+        StartZooming(_camera.OrthographicSize, targetZoom, zoomCenter, duration, onCompleted);
 
     public void StartZoomingToWorld(
         float initialZoom, float targetZoom, Vector2 worldPos, float duration, Action? onCompleted = null) =>
-        StartZooming(initialZoom, targetZoom, camera.WorldToScreen(worldPos), duration, onCompleted);
+        StartZooming(initialZoom, targetZoom, _camera.WorldToScreen(worldPos), duration, onCompleted);
 
     public void StartZoomingToWorld(float targetZoom, Vector2 worldPos, float duration, Action? onCompleted = null) =>
-        StartZoomingToWorld(camera.OrthographicSize, targetZoom, worldPos, duration, onCompleted);
+        StartZoomingToWorld(_camera.OrthographicSize, targetZoom, worldPos, duration, onCompleted);
 
     public void SetZoomAndCenter(Vector2 targetPos, float zoomSize, float duration)
     {
@@ -95,7 +110,7 @@ public abstract class PanZoomCamera(Node node, Camera camera, Rect content) : Co
     public virtual void OnPointerDown(Pointer pointer)
     {
         if (Input.Touches.Count < 2)
-            _remainClickPossibility = ClickThresholdCentimeter;
+            _remainClickPossibility = _clickThresholdCentimeter;
     }
 
     public void OnPointerUp(Pointer pointer)
@@ -104,11 +119,16 @@ public abstract class PanZoomCamera(Node node, Camera camera, Rect content) : Co
             OnClicked?.Invoke(pointer.Position);
     }
 
-    protected override void OnStart() => ApplyConstraint();
+    // The canvas never changes its size, so the limits need no watching after this.
+    protected override void OnStart()
+    {
+        UpdateConstraint();
+        ApplyConstraint();
+    }
 
     protected void MoveCamera(Vector2 position)
     {
-        camera.Position = position;
+        _camera.Position = position;
         ApplyConstraint();
     }
 
@@ -121,16 +141,34 @@ public abstract class PanZoomCamera(Node node, Camera camera, Rect content) : Co
     private static float Overhang(float viewMin, float viewMax, float min, float max) =>
         MathF.Min(viewMin - min, MathF.Max(viewMax - max, 0));
 
+    private IEnumerator Centering(Vector2 target, float duration, Action? onCompleted)
+    {
+        var start = _camera.Position;
+        var end = start + target - _camera.ScreenToWorld((_viewPortMin + _viewPortMax) / 2);
+        return Tweens.Over(duration, t => MoveCamera(Vector2.Lerp(start, end, t)), Easing.Quartic.Out, onCompleted);
+    }
+
+    private IEnumerator Zooming(float initial, float target, Vector2 zoomCenter, float duration, Action? onCompleted) =>
+        Tweens.Over(duration, t => Zoom(zoomCenter, float.Lerp(initial, target, t)), Easing.Quartic.Out, onCompleted);
+
+    private void UpdateConstraint()
+    {
+        var viewPort = ViewPort?.WorldRect ?? Screen.Bounds;
+        (_viewPortMin, _viewPortMax) = (viewPort.Min, viewPort.Max);
+        _constraitMaxZoomSize = CalcMaxZoomSizeDepentOnAspectRatio(_maxZoomSize);
+    }
+
     private float CalcMaxZoomSizeDepentOnAspectRatio(float desired)
     {
-        var unitsPerPixel = Bounds.Size / ViewPortRect.Size;
+        var unitsPerPixel = (_contentMaxPos - _contentMinPos) / (_viewPortMax - _viewPortMin);
         return MathF.Min(MathF.Min(unitsPerPixel.X, unitsPerPixel.Y) * Screen.Height / 2, desired) - 0.001f;
     }
 
     private void ApplyConstraint()
     {
-        var (min, max) = (camera.ScreenToWorld(ViewPortRect.Min), camera.ScreenToWorld(ViewPortRect.Max));
-        camera.Position -= new Vector2(
-            Overhang(min.X, max.X, Bounds.Min.X, Bounds.Max.X), Overhang(min.Y, max.Y, Bounds.Min.Y, Bounds.Max.Y));
+        var (min, max) = (_camera.ScreenToWorld(_viewPortMin), _camera.ScreenToWorld(_viewPortMax));
+        _camera.Position -= new Vector2(
+            Overhang(min.X, max.X, _contentMinPos.X, _contentMaxPos.X),
+            Overhang(min.Y, max.Y, _contentMinPos.Y, _contentMaxPos.Y));
     }
 }

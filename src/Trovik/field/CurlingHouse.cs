@@ -6,16 +6,18 @@ public sealed class CurlingHouse(Node node, float innerRadius, float outerRadius
     /// <summary>Scores are decided on whole thousandths of a unit, as the server decides them.</summary>
     public const int DistanceScale = 1000;
 
+    private readonly int _innerRadiusX1000 = Scaled(innerRadius);
+    private readonly int _outerRadiusX1000 = Scaled(outerRadius);
     private readonly int _innerScore = MasterData.Instance.Constant.score_inner;
     private readonly int _outerScore = MasterData.Instance.Constant.score_outer;
 
-    public float UnScaledInnerRadius => innerRadius;
+    public float UnScaledInnerRadius { get; } = innerRadius;
 
-    public float UnScaledOuterRadius => outerRadius;
+    public float UnScaledOuterRadius { get; } = outerRadius;
 
-    public int ScaledInnerRadius => Scaled(innerRadius);
+    public int ScaledInnerRadius => _innerRadiusX1000;
 
-    public int ScaledOuterRadius => Scaled(outerRadius);
+    public int ScaledOuterRadius => _outerRadiusX1000;
 
     public Vector2 HouseCenter => Node.WorldPosition;
 
@@ -32,8 +34,8 @@ public sealed class CurlingHouse(Node node, float innerRadius, float outerRadius
         (PlayerScore, EnemyScore) = (0, 0);
         foreach (var (distance, stone) in CalcStoneDistanceFromHouseCenter(stones))
         {
-            stone.SetIsInHouse(distance <= ScaledOuterRadius);
-            var points = distance <= ScaledInnerRadius ? _innerScore : distance <= ScaledOuterRadius ? _outerScore : 0;
+            stone.SetIsInHouse(distance <= _outerRadiusX1000);
+            var points = distance <= _innerRadiusX1000 ? _innerScore : distance <= _outerRadiusX1000 ? _outerScore : 0;
             if (stone.IsMine)
                 PlayerScore += points;
             else
@@ -45,7 +47,7 @@ public sealed class CurlingHouse(Node node, float innerRadius, float outerRadius
         stones.Values.Select(stone => new StoneDistance(DistanceOf(stone), stone));
 
     public bool IsCompletelyEnclosingInInnerHouse(CurlingStone stone) =>
-        IsCompletelyEnclosing(ScaledInnerRadius, Scaled(stone.Radius * stone.Node.Scale.X), DistanceOf(stone));
+        IsCompletelyEnclosing(_innerRadiusX1000, Scaled(stone.Radius * stone.Node.Scale.X), DistanceOf(stone));
 
     private static int Scaled(float length) => (int)(length * DistanceScale);
 

@@ -4,12 +4,15 @@ namespace Trovik;
 public sealed class CurlingCoatAdPlaceholder(int areaId, IElement defaultView)
     : Component(new Node($"Board{areaId}").With(defaultView))
 {
+    private readonly int _areaId = areaId;
+    private readonly Node _defaultView = defaultView.Node;
+
     public void InstantiateAd(long unixTimeNow)
     {
         var row = MasterData.Instance.CoatAd.Array
-            .Where(ad => ad.area == areaId && ad.started_at <= unixTimeNow && unixTimeNow < ad.finished_at)
+            .Where(ad => ad.area == _areaId && ad.started_at <= unixTimeNow && unixTimeNow < ad.finished_at)
             .MinBy(ad => ad.id);
-        defaultView.Node.Active = row == null;
+        _defaultView.Active = row == null;
         if (row == null)
             return;
         var name = AssetBundleName.GetCoatAd(row.ad_id);

@@ -44,13 +44,8 @@ public sealed class MogumoguAnimation(Node node) : Component(node)
     /// <summary>A line that has begun is spoken to its end.</summary>
     public void StopVoice() => _voiceRoutine?.Stop();
 
-    private static int? SelectFood(MogumoguData row)
-    {
-        if (row.foods is not { Count: > 0 } foods)
-            return null;
-        var foodId = foods.Random();
-        return MogumoguFood.SpriteOnTable(foodId) != null ? foodId : DefaultFoodId;
-    }
+    private static MogumoguFood.Prefab? GetFoodPrefab(MogumoguData row) =>
+        row.foods is { Count: > 0 } foods ? MogumoguFood.Load(foods.Random()) ?? MogumoguFood.Load(DefaultFoodId) : null;
 
     private void LoadVoice(MogumoguData row) => _candidateVoices =
         (row.animating_characters ?? []).Distinct().ToDictionary(id => id, id => FileUtil.LoadCharacterVoice(id)?.mogumogu ?? []);
@@ -77,17 +72,17 @@ public sealed class MogumoguAnimation(Node node) : Component(node)
         var cast = row.animating_characters ?? [];
         if (MogumoguCharacterLocation.Create(row.location_type != 0 ? row.location_type : cast.Count) is not { } location)
             return false;
-        var foodId = SelectFood(row);
-        if (foodId != null)
-            location.Serve(MogumoguFood.SpriteOnTable(foodId.Value));
+        var food = GetFoodPrefab(row);
+        if (food != null)
+            location.Serve(food.SpriteOnTable);
         foreach (var (index, characterId) in cast.Take(location.LocationCount).Index())
         {
             var seat = location.GetLocation(index);
             if (MogumoguCharacter.Create(characterId, flipped: seat.Position.X > 0) is not { } character)
                 continue;
             seat.Add(character);
-            if (foodId != null)
-                character.Serve(new MogumoguFood(foodId.Value));
+            if (food != null)
+                character.Serve(new MogumoguFood(food));
         }
 
         _currentLocation?.Node.Destroy();

@@ -29,7 +29,7 @@ public sealed class MogumoguCharacterLocation : IElement
 
     public Node GetLocation(int index) => _locations[index];
 
-    public void Serve(Sprite? dish)
+    public void Serve(Sprite dish)
     {
         _food.Sprite = dish;
         _food.SetNativeSize();

@@ -9,16 +9,14 @@ public sealed class MogumoguFood : IElement
     private readonly Image _image;
     private int _spriteIndex;
 
-    public MogumoguFood(int foodId)
-    {
-        _sprites = [.. Enumerable.Range(0, Stages).Select(stage => Resources.Sprite($"Mogumogu/food_{foodId}_{stage}"))];
-        _image = new Image(_sprites[0]).Named("Food");
-    }
+    public MogumoguFood(Prefab prefab) => (_sprites, _image) = (prefab.Sprites, new Image(prefab.Sprites[0]).Named("Food"));
 
     public Node Node => _image.Node;
 
-    /// <summary>The dish that it is served on; null for a food that this build lacks.</summary>
-    public static Sprite? SpriteOnTable(int foodId) => Resources.FindSprite($"Mogumogu/food_{foodId}_dish");
+    /// <summary>Null for a food that this build lacks.</summary>
+    public static Prefab? Load(int foodId) => Resources.FindSprite($"Mogumogu/food_{foodId}_dish") is { } dish
+        ? new Prefab(dish, [.. Enumerable.Range(0, Stages).Select(stage => Resources.Sprite($"Mogumogu/food_{foodId}_{stage}"))])
+        : null;
 
     /// <summary>A step of 0 only replaces a snack that is down to its last stage.</summary>
     public void OnFoodEaten(int step)
@@ -29,4 +27,7 @@ public sealed class MogumoguFood : IElement
         if (next >= 0)
             _image.Sprite = _sprites[_spriteIndex = next];
     }
+
+    /// <summary>One kind of food: the dish that it is served on, and its stages in the hand.</summary>
+    public sealed record Prefab(Sprite SpriteOnTable, Sprite[] Sprites);
 }

@@ -24,13 +24,37 @@ public sealed class CurlingSimulator
 
     private readonly ISimulationField _field;
     private readonly CurlingStone _simulationStone;
-    private readonly ConstantData _constant = MasterData.Instance.Constant;
     private readonly Dictionary<CurlingStone, StoneProperty> _stones = [];
     private readonly List<CurlingCoin> _stageCoins = [];
-    private List<SimulationScore> _resultScores = [];
+    private readonly Vector2 _houseCenter;
+    private readonly float _innerHouseRadiusSq;
+    private readonly float _outerHouseRadiusSq;
 
-    public CurlingSimulator(ISimulationField field, CurlingStone targetStone) =>
+    // A wider circle round the house, in which a near miss still counts for something.
+    private readonly float _virtualValidRadiusSq;
+    private readonly float _weightInnerHouse;
+    private readonly float _weightOuterHouse;
+    private readonly float _weightVirtualHouse;
+    private readonly float _weightFullyInsideHouse;
+    private readonly float _timeScale;
+    private List<SimulationScore> _resultScores = [];
+    private int _currentSimulationIndex;
+
+    public CurlingSimulator(ISimulationField field, CurlingStone targetStone)
+    {
         (_field, _simulationStone) = (field, targetStone);
+        var (house, constant) = (field.CurlingHouse, MasterData.Instance.Constant);
+        var virtualScale = constant.cpu_virtual_house_scale * 0.01f;
+        _houseCenter = house.HouseCenter;
+        _innerHouseRadiusSq = house.UnScaledInnerRadius * house.UnScaledInnerRadius;
+        _outerHouseRadiusSq = house.UnScaledOuterRadius * house.UnScaledOuterRadius;
+        _virtualValidRadiusSq = _outerHouseRadiusSq * virtualScale * virtualScale;
+        _weightInnerHouse = constant.cpu_score_inner_house;
+        _weightOuterHouse = constant.cpu_score_outer_house;
+        _weightVirtualHouse = constant.cpu_score_virtual_house;
+        _weightFullyInsideHouse = constant.cpu_score_inside_inner_house;
+        _timeScale = Math.Max(1, constant.cpu_simulation_delta_scale);
+    }
 
     /// <summary>The points that the computer may pull to.</summary>
     public static IReadOnlyList<Vector2> VirtualInputPositions { get; } =
@@ -41,6 +65,7 @@ public sealed class CurlingSimulator
 
     public void StartSimulation()
     {
+        _currentSimulationIndex = 0;
         _stones.Clear();
         _resultScores.Clear();
         foreach (var stone in _field.AllStones.Values)
@@ -59,9 +84,9 @@ public sealed class CurlingSimulator
     /// <summary>Runs one trial; false when none is left.</summary>
     public bool SimulateNext()
     {
-        if (_resultScores.Count >= VirtualInputPositions.Count)
+        if (_currentSimulationIndex >= VirtualInputPositions.Count)
             return false;
-        StepSimulation(_resultScores.Count);
+        StepSimulation(_currentSimulationIndex++);
         Restore();
         return true;
     }
@@ -91,22 +116,19 @@ public sealed class CurlingSimulator
 
     private float Worth(CurlingStone stone)
     {
-        var house = _field.CurlingHouse;
-        var distanceSq = Vector2.DistanceSquared(stone.Position, house.HouseCenter);
-        var (inner, outer) = (house.UnScaledInnerRadius, house.UnScaledOuterRadius);
-        var near = outer * _constant.cpu_virtual_house_scale * 0.01f;
-        var worth = distanceSq < inner * inner ? _constant.cpu_score_inner_house
-            : distanceSq < outer * outer ? _constant.cpu_score_outer_house
-            : distanceSq < near * near ? (1 - distanceSq / (near * near)) * _constant.cpu_score_virtual_house
+        var distanceSq = Vector2.DistanceSquared(stone.Position, _houseCenter);
+        var worth = distanceSq < _innerHouseRadiusSq ? _weightInnerHouse
+            : distanceSq < _outerHouseRadiusSq ? _weightOuterHouse
+            : distanceSq < _virtualValidRadiusSq ? (1 - distanceSq / _virtualValidRadiusSq) * _weightVirtualHouse
             : 0;
-        return house.IsCompletelyEnclosingInInnerHouse(stone) ? worth + _constant.cpu_score_inside_inner_house : worth;
+        return _field.CurlingHouse.IsCompletelyEnclosingInInnerHouse(stone) ? worth + _weightFullyInsideHouse : worth;
     }
 
     private void StepSimulation(int index)
     {
         ShootStone(index);
         var physics = Scenes.Current.Physics;
-        var step = Time.FixedDelta * Math.Max(1, _constant.cpu_simulation_delta_scale);
+        var step = Time.FixedDelta * _timeScale;
         for (var elapsed = 0f; !_simulationStone.IsStopped && elapsed <= MaxVirtualSimulationSec; elapsed += step)
         {
             physics.Step(step);
@@ -128,8 +150,8 @@ public sealed class CurlingSimulator
         _field.InvokePanelForTurnFinish();
         foreach (var (stone, saved) in _stones)
         {
-            stone.Rigidbody.Place(saved.Position, saved.Angle);
-            (stone.Node.Scale, stone.Mass, stone.Friction) = (new Vector2(saved.Scale), saved.Mass, saved.Friction);
+            stone.Rigidbody.Place(saved.pos, saved.rotation);
+            (stone.Node.Scale, stone.Mass, stone.Friction) = (new Vector2(saved.scale), saved.mass, saved.friction);
             stone.ResetVelocity();
             if (stone.IsInvisible())
                 stone.SetInvisible(false);
@@ -142,5 +164,5 @@ public sealed class CurlingSimulator
     /// <summary>One trial: which pull it was, what it was worth, and where the thrown stone stopped.</summary>
     public readonly record struct SimulationScore(int SimulationIndex, float Score, Vector2 End);
 
-    private readonly record struct StoneProperty(Vector2 Position, float Angle, float Scale, float Mass, float Friction);
+    private readonly record struct StoneProperty(Vector2 pos, float rotation, float scale, float mass, float friction);
 }

@@ -1,15 +1,16 @@
 namespace Trovik;
 
 /// <summary>Pulls the opponent's stones within its reach towards the stone.</summary>
-public sealed class CurlingSkill_AttractStone(ISkillField field, CurlingStone invoker, SkillData data)
-    : CurlingSkill(field, invoker, data)
+public sealed class CurlingSkill_AttractStone(ISkillField presenter, CurlingStone invoker, SkillData data)
+    : CurlingSkill(presenter, invoker, data)
 {
+    private readonly float _duration = DurationOf(data);
     private float _elapsed;
 
     public override void OnStartSkill()
     {
-        PlaySound(anotherSkill: Data.id is 22 or 23 or 24);
-        CreateEffect(Invoker.Node);
+        PlaySound(anotherSkill: _skillData.id is 22 or 23 or 24);
+        CreateEffect(_invoker.Node);
     }
 
     public override void OnFixedUpdate()
@@ -17,10 +18,10 @@ public sealed class CurlingSkill_AttractStone(ISkillField field, CurlingStone in
         if (!IsInvoking())
             return;
         _elapsed += Time.FixedDelta;
-        var reach = Data.radius * 0.01f;
-        foreach (var stone in Field.AllStones.Values)
+        var reach = _skillData.radius * 0.01f;
+        foreach (var stone in _presenter.AllStones.Values)
         {
-            var way = Invoker.Position - stone.Position;
+            var way = _invoker.Position - stone.Position;
             if (!stone.IsMine && way.LengthSquared() <= reach * reach)
                 stone.Rigidbody.AddForce(way.Normalized() * Force);
         }
@@ -28,9 +29,9 @@ public sealed class CurlingSkill_AttractStone(ISkillField field, CurlingStone in
 
     public override void OnFinishSkill()
     {
-        Field.Sound.StopSkillSE();
+        _presenter.Sound.StopSkillSE();
         DestroyEffect();
     }
 
-    public override bool IsInvoking() => _elapsed < Duration;
+    public override bool IsInvoking() => _elapsed < _duration;
 }

@@ -1,18 +1,18 @@
 namespace Trovik;
 
 /// <summary>Makes the player's sweeping stronger for a while. The turn does not wait for it.</summary>
-public sealed class CurlingSkill_ChangeFriction(ISkillField field, CurlingStone invoker, SkillData data)
-    : CurlingSkill(field, invoker, data)
+public sealed class CurlingSkill_ChangeFriction(ISkillField presenter, CurlingStone invoker, SkillData data)
+    : CurlingSkill(presenter, invoker, data)
 {
     private AudioSource? _skillSeSource;
     private float _remainTime;
 
     public override void OnStartSkill()
     {
-        Invoker.AdditionalSwipeFactor = Data.friction_factor * 0.001f;
-        _remainTime = Data.duration_ms * 0.001f;
+        _invoker.AdditionalSwipeFactor = _skillData.friction_factor * 0.001f;
+        _remainTime = _skillData.duration_ms * 0.001f;
         _skillSeSource = PlaySound();
-        CreateEffect(Invoker.Node);
+        CreateEffect(_invoker.Node);
     }
 
     public override void OnFixedUpdate()
@@ -28,7 +28,7 @@ public sealed class CurlingSkill_ChangeFriction(ISkillField field, CurlingStone 
 
     public override void OnFinishSkill()
     {
-        Invoker.AdditionalSwipeFactor = 0;
+        _invoker.AdditionalSwipeFactor = 0;
         DestroyEffect();
     }
 }

@@ -1,17 +1,20 @@
 namespace Trovik;
 
 /// <summary>Grows or shrinks the stone, for the rest of the match.</summary>
-public sealed class CurlingSkill_ChangeScale(ISkillField field, CurlingStone invoker, SkillData data)
-    : CurlingSkill(field, invoker, data)
+public sealed class CurlingSkill_ChangeScale(ISkillField presenter, CurlingStone invoker, SkillData data)
+    : CurlingSkill(presenter, invoker, data)
 {
+    private readonly float _duration = DurationOf(data);
     private float _elapsed;
     private float _scaleOriginal;
+    private float _scaleTarget;
 
     public override void OnStartSkill()
     {
-        _scaleOriginal = Invoker.Node.Scale.X;
+        _scaleOriginal = _invoker.Node.Scale.X;
+        _scaleTarget = _scaleOriginal * 0.01f * _skillData.size_factor;
         PlaySound();
-        CreateEffect(Invoker.Node);
+        CreateEffect(_invoker.Node);
     }
 
     public override void OnFixedUpdate()
@@ -19,12 +22,12 @@ public sealed class CurlingSkill_ChangeScale(ISkillField field, CurlingStone inv
         if (!IsInvoking())
             return;
         _elapsed += Time.FixedDelta;
-        var scale = _scaleOriginal * float.Lerp(1, Data.size_factor * 0.01f, Maths.Clamp01(_elapsed / Duration));
-        Invoker.Scaled(scale);
-        Field.Minimap.UpdateStoneScale(Invoker.NetworkId, scale);
+        var scale = float.Lerp(_scaleOriginal, _scaleTarget, Maths.Clamp01(_elapsed / _duration));
+        _invoker.Scaled(scale);
+        _presenter.Minimap.UpdateStoneScale(_invoker.NetworkId, scale);
         if (!IsInvoking())
             DestroyEffect();
     }
 
-    public override bool IsInvoking() => _elapsed < Duration;
+    public override bool IsInvoking() => _elapsed < _duration;
 }

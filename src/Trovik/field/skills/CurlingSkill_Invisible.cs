@@ -1,34 +1,35 @@
 namespace Trovik;
 
 /// <summary>Lets the stone pass through others for a while. Those that it lies in when it turns solid are pushed aside.</summary>
-public sealed class CurlingSkill_Invisible(ISkillField field, CurlingStone invoker, SkillData data)
-    : CurlingSkill(field, invoker, data)
+public sealed class CurlingSkill_Invisible(ISkillField presenter, CurlingStone invoker, SkillData data)
+    : CurlingSkill(presenter, invoker, data)
 {
+    private readonly float _duration = DurationOf(data);
     private readonly float _penaltyTime = MasterData.Instance.Constant.penetration_penalty_time * 0.001f;
     private float _elapsed;
 
     public override void OnStartSkill()
     {
-        Invoker.SetInvisible(true);
+        _invoker.SetInvisible(true);
         PlaySound();
-        CreateEffect(Invoker.Node);
+        CreateEffect(_invoker.Node);
     }
 
     public override void OnFixedUpdate()
     {
         var wasInvoking = IsInvoking();
         _elapsed += Time.FixedDelta;
-        if (Duration - _elapsed <= _penaltyTime)
-            Invoker.CheckPenetration();
+        if (_duration - _elapsed <= _penaltyTime)
+            _invoker.CheckPenetration();
         if (wasInvoking && !IsInvoking())
-            Invoker.SetInvisible(false);
+            _invoker.SetInvisible(false);
     }
 
     public override void OnFinishSkill()
     {
-        Invoker.SetInvisible(false);
+        _invoker.SetInvisible(false);
         DestroyEffect();
     }
 
-    public override bool IsInvoking() => _elapsed < Duration;
+    public override bool IsInvoking() => _elapsed < _duration;
 }

@@ -1,8 +1,8 @@
 namespace Trovik;
 
 /// <summary>Sends the stone back the way it came.</summary>
-public sealed class CurlingSkill_ReverseVelocity(ISkillField field, CurlingStone invoker, SkillData data)
-    : CurlingSkill(field, invoker, data)
+public sealed class CurlingSkill_ReverseVelocity(ISkillField presenter, CurlingStone invoker, SkillData data)
+    : CurlingSkill(presenter, invoker, data)
 {
     private const float EffectSeconds = 1;
 
@@ -10,13 +10,13 @@ public sealed class CurlingSkill_ReverseVelocity(ISkillField field, CurlingStone
 
     public override void OnStartSkill()
     {
-        var heading = Invoker.Velocity.Normalized();
-        Invoker.Velocity *= -Data.velocity_factor * 0.01f;
-        Invoker.Rigidbody.AddImpulse(-heading * Force);
+        var heading = _invoker.Velocity.Normalized();
+        _invoker.Velocity *= -_skillData.velocity_factor * 0.01f;
+        _invoker.Rigidbody.AddImpulse(-heading * Force);
         PlaySound();
 
         // The look marks the turning point, so it stays behind on the ice.
-        CreateEffect(Invoker.Node.Parent)?.At(Invoker.Position.X, Invoker.Position.Y).Turned(heading.Angle() - 90);
+        CreateEffect(_invoker.Node.Parent)?.At(_invoker.Position.X, _invoker.Position.Y).Turned(heading.Angle() - 90);
     }
 
     public override void OnFixedUpdate()

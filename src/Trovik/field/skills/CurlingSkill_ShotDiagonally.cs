@@ -1,8 +1,8 @@
 namespace Trovik;
 
 /// <summary>Fires four beams from the stone. Each knocks away the first stone that it meets, whoever's it is.</summary>
-public sealed class CurlingSkill_ShotDiagonally(ISkillField field, CurlingStone invoker, SkillData data)
-    : CurlingSkill(field, invoker, data)
+public sealed class CurlingSkill_ShotDiagonally(ISkillField presenter, CurlingStone invoker, SkillData data)
+    : CurlingSkill(presenter, invoker, data)
 {
     private const float EffectSeconds = 2.5f;
 
@@ -14,15 +14,18 @@ public sealed class CurlingSkill_ShotDiagonally(ISkillField field, CurlingStone 
         foreach (var direction in Directions)
             FindTarget(direction)?.Rigidbody.AddImpulse(direction * Force);
         PlaySound();
-        CreateEffect(Invoker.Node);
-        Invoker.DelayUnscaled(EffectSeconds, DestroyEffect);
+        CreateEffect(_invoker.Node);
+        _invoker.DelayUnscaled(EffectSeconds, DestroyEffect);
     }
 
     // The look plays to its end, even if the turn does not last that long.
     public override void OnFinishSkill() { }
 
-    private CurlingStone? FindTarget(Vector2 direction) => Scenes.Current.Physics
-        .CircleCast(Invoker.Position, Data.size_factor * 0.01f, direction, Data.radius * 0.01f, Constant.LayerMask.CurlingBall)
-        .Select(hit => CurlingStone.GetCurlingStoneFromCollider(hit.Collider))
-        .FirstOrDefault(stone => stone != null && stone != Invoker);
+    private CurlingStone? FindTarget(Vector2 direction)
+    {
+        var (radius, reach) = (_skillData.size_factor * 0.01f, _skillData.radius * 0.01f);
+        return Scenes.Current.Physics.CircleCast(_invoker.Position, radius, direction, reach, Constant.LayerMask.CurlingBall)
+            .Select(hit => CurlingStone.GetCurlingStoneFromCollider(hit.Collider))
+            .FirstOrDefault(stone => stone != null && stone != _invoker);
+    }
 }

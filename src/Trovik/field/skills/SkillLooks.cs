@@ -133,7 +133,7 @@ public static class SkillLooks
     /// <summary>Fades a look out with its skill, although it is only cleared away with the turn.</summary>
     private static Node Lasting(SkillData data, Node look)
     {
-        var seconds = MathF.Max(1, data.duration_ms * 0.001f);
+        var seconds = CurlingSkill.DurationOf(data);
         return look.Playing(_ => new Clip(seconds, t => look.Alpha = FadeAtEnd(seconds * (1 - t))));
     }
 

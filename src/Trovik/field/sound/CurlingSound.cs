@@ -81,11 +81,7 @@ public sealed class CurlingSound(Node node) : Component(node)
 
     protected override void OnStart() => _audioManager.ChangeBGM(_defaultBgm);
 
-    protected override void OnDestroyed()
-    {
-        if (Instance == this)
-            Scope.Remove<CurlingSound>();
-    }
+    protected override void OnDestroyed() => Scope.Remove<CurlingSound>();
 
     private static AudioClip? GetSkillSE(int skillType, bool anotherSkill) => skillType switch
     {

@@ -12,14 +12,15 @@ public sealed partial class CurlingStone : Component
     private const float LeastFriction = 0.01f;
     private const float GhostOpacity = 0.75f;
 
-    private static readonly Color IceColor = Color.Hex(0xCFEBFF);
-
+    private readonly Color _iceColor = Color.Hex(0xCFEBFF);
     private readonly CurlingEvent _event;
     private readonly CurlingEffect _effect;
     private readonly CurlingStoneLook _look;
+    private readonly List<CurlingStonePart> _parts = [];
     private CurlingStoneBase? _base;
     private CurlingStoneFace? _face;
     private CurlingStoneDeco? _deco;
+    private int _appliedHouseEffectCount;
     private bool _isInHouse;
 
     public CurlingStone(CurlingEvent hub, CurlingEffect effect) : base(new Node("Stone"))
@@ -71,14 +72,12 @@ public sealed partial class CurlingStone : Component
 
     public bool IsAppliedHouseEffect => _look.IsFrozen;
 
-    public int StopInsideHouseCount { get; private set; }
+    public int StopInsideHouseCount => _appliedHouseEffectCount;
 
     /// <summary>A stone freezes only once in a match.</summary>
-    public bool EnableToApplyHouseEffect => StopInsideHouseCount == 0;
+    public bool EnableToApplyHouseEffect => _appliedHouseEffectCount == 0;
 
     private static float HouseEffectMass => MasterData.Instance.Constant.house_effect_mass * 0.01f;
-
-    private IEnumerable<CurlingStonePart> Parts => _look.Parts.GetInChildren<CurlingStonePart>();
 
     /// <summary>Gives a new stone its looks, weight and friction.</summary>
     public void UpdateSprite(CurlingStoneProperty prop, CurlingCoatState coatState)
@@ -141,7 +140,7 @@ public sealed partial class CurlingStone : Component
 
     public void UpdateOpacity(float opacity)
     {
-        foreach (var part in Parts)
+        foreach (var part in _parts)
             part.UpdateOpacity(opacity);
     }
 
@@ -168,7 +167,7 @@ public sealed partial class CurlingStone : Component
     {
         if (IsAppliedHouseEffect)
             return;
-        StopInsideHouseCount++;
+        _appliedHouseEffectCount++;
         SetFrozen(true);
     }
 
@@ -192,14 +191,14 @@ public sealed partial class CurlingStone : Component
         _base = FileUtil.LoadStoneBase(data);
         if (_base != null)
         {
-            _look.Parts.Add(_base.Sorted(Constant.SortingOrder.StoneBase));
+            Attach(_base, Constant.SortingOrder.StoneBase);
             Friction = data.friction * 0.01f * coatState.CoatFrictionCoefficient;
             Mass = data.weight * 0.01f;
         }
 
         _face = FileUtil.LoadFace(data);
         if (_face != null)
-            _look.Parts.Add(_face.Sorted(Constant.SortingOrder.StoneFace));
+            Attach(_face, Constant.SortingOrder.StoneFace);
     }
 
     private void LoadDeco(DecoData? data)
@@ -207,14 +206,17 @@ public sealed partial class CurlingStone : Component
         if (data == null || FileUtil.LoadDeco(data) is not { } deco)
             return;
         deco.AdjustCenter(data);
-        _deco = _look.Parts.Add(deco.Sorted(Constant.SortingOrder.StoneDeco));
+        Attach(deco, Constant.SortingOrder.StoneDeco);
+        _deco = deco;
     }
+
+    private void Attach(CurlingStonePart part, int sortingOrder) => _parts.Add(_look.Parts.Add(part.Sorted(sortingOrder)));
 
     private void SetFrozen(bool isFrozen)
     {
         Mass += isFrozen ? HouseEffectMass : -HouseEffectMass;
         _look.IsFrozen = isFrozen;
-        foreach (var part in Parts)
-            part.UpdateColor(isFrozen ? IceColor : Color.White);
+        foreach (var part in _parts)
+            part.UpdateColor(isFrozen ? _iceColor : Color.White);
     }
 }

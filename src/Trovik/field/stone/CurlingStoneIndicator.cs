@@ -3,8 +3,7 @@ namespace Trovik;
 /// <summary>The markers that bob above the player's own stones.</summary>
 public sealed class CurlingStoneIndicator() : Component(new Node("Indicators").Sorted(FieldOrder.Marker))
 {
-    private const float Offset = 0.55f;
-
+    private readonly float _offset = 0.55f;
     private readonly List<StonePair> _indicators = [];
 
     public void AddStone(CurlingStone stone)
@@ -16,10 +15,14 @@ public sealed class CurlingStoneIndicator() : Component(new Node("Indicators").S
         UpdateIndicatorPosition(pair);
     }
 
-    protected override void OnLateUpdate() => _indicators.ForEach(UpdateIndicatorPosition);
+    protected override void OnLateUpdate()
+    {
+        foreach (var pair in _indicators)
+            UpdateIndicatorPosition(pair);
+    }
 
-    private static void UpdateIndicatorPosition(StonePair pair) => pair.Indicator.WorldPosition =
-        pair.Stone.Rigidbody.DrawnPosition + new Vector2(0, pair.Stone.Node.Scale.X * pair.Radius + Offset);
+    private void UpdateIndicatorPosition(StonePair pair) => pair.indicator.WorldPosition =
+        pair.stone.Rigidbody.DrawnPosition + new Vector2(0, pair.stone.Node.Scale.X * pair.offset + _offset);
 
-    private readonly record struct StonePair(CurlingStone Stone, Node Indicator, float Radius);
+    private readonly record struct StonePair(CurlingStone stone, Node indicator, float offset);
 }

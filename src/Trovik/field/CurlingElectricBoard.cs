@@ -8,6 +8,7 @@ public sealed class CurlingElectricBoard : Component
     private readonly Image _number = Kit.Picture("Sprite/digit_0").Named("ThrowsLeft");
     private readonly Node _attackingRoot;
     private readonly Node _attackedRoot;
+    private readonly Animator _animator;
 
     public CurlingElectricBoard() : base(new Node("ElectricBoard").Sized(196, 48).Hidden())
     {
@@ -21,7 +22,7 @@ public sealed class CurlingElectricBoard : Component
             new Box { Color = Color.Hex(0x141C31), Radius = 11, OutlineColor = Palette.Slate, OutlineWidth = 1.5f }.Fill(3),
             _attackingRoot,
             _attackedRoot);
-        _ = new Animator(Node) { [Constant.Animation.Show] = Clips.PopIn(Node) };
+        _animator = new Animator(Node) { [Constant.Animation.Show] = Clips.PopIn(Node) };
     }
 
     /// <summary>The board has one digit, and keeps it for a count that would need two.</summary>
@@ -40,6 +41,6 @@ public sealed class CurlingElectricBoard : Component
     private void Show(bool isAttacking)
     {
         (Node.Active, _attackingRoot.Active, _attackedRoot.Active) = (true, isAttacking, !isAttacking);
-        Node.Get<Animator>()?.SetTrigger(Constant.Animation.Show);
+        _animator.SetTrigger(Constant.Animation.Show);
     }
 }

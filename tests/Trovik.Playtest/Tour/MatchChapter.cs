@@ -36,8 +36,8 @@ internal static class MatchChapter
         game.WaitForState<CurlingFSM_CPU>();
         player.SendStamp(1);
         game.Shot("11-thinking");
-        game.WaitUntil(() => match.CurrentEnemyStone!.Position.Y > 35);
-        game.Shot("12-rivals-throw", settle: 0);
+        game.WaitUntil(() => !match.IsAllStonesStopped);
+        game.Shot("12-rivals-throw", settle: 1.5);
 
         player.WaitForTurn();
         var rival = match.AllStones.Values.Where(stone => !stone.IsMine)
@@ -47,10 +47,9 @@ internal static class MatchChapter
         game.Shot("13-knock", settle: 0.1);
 
         player.WaitForTurn();
-        player.Throw(new Vector2(3, -6));
+        player.Throw(new Vector2(3, -5));
         game.WaitUntil(() => match.CurrentStone!.Velocity.X > 0);
         game.Shot("14-wall", settle: 0.1);
-        game.Wait(1.5);
         game.Tap("Hud/Skill");
         game.Shot("15-cut-in", settle: 0.8);
         game.WaitUntil(() => !match.IsInSkillCutin);
@@ -60,8 +59,8 @@ internal static class MatchChapter
         game.Shot("17-hurry", settle: 11);
         player.PlayToTheEnd();
         game.Shot("18-finish", settle: 2);
-        game.WaitForState<CurlingFSM_Result>();
-        game.Shot("19-result", settle: 2);
+        game.CloseMissions();
+        game.Shot("19-result", settle: 3);
     }
 
     private static void PlayTutorial(Tour tour)

@@ -64,7 +64,7 @@ public sealed class Curler(Game game, float shakiness, bool looksAhead, int seed
 
     public void Throw(Vector2 pull) => game.Release(Pull(pull));
 
-    /// <summary>Takes hold of the stone and draws it back by so many world units. Returns where the pointer is then held.</summary>
+    /// <summary>Draws the stone back by so many world units. Returns where the pointer is then held.</summary>
     public Vector2 Pull(Vector2 pull)
     {
         var (from, to) = (Camera.WorldToScreen(Stone.Position), Camera.WorldToScreen(Stone.Position + pull));
@@ -131,7 +131,8 @@ public sealed class Curler(Game game, float shakiness, bool looksAhead, int seed
     private static float DistanceFromCenter(Vector2 place) => Vector2.Distance(place, CourtPlan.HouseCenter);
 
     private Vector2? PlanTakeOut() => game.Match.AllStones.Values
-        .Where(stone => !stone.IsMine && !stone.IsAppliedHouseEffect && DistanceFromCenter(stone.Position) < CourtPlan.InnerRadius)
+        .Where(stone => !stone.IsMine && !stone.IsAppliedHouseEffect)
+        .Where(stone => DistanceFromCenter(stone.Position) < CourtPlan.InnerRadius)
         .Where(stone => FirstInTheWay(stone.Position)?.IsWithin(stone.Node) == true)
         .Select(stone => (Vector2?)Vector2.Lerp(CourtPlan.StoneOrigin, stone.Position, 1.3f))
         .FirstOrDefault();

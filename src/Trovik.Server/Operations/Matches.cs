@@ -75,7 +75,8 @@ static class Matches
         var coins = call.Rules.MatchCoins.For(outcome) + courtCoins + missions.Sum(mission => mission.Coin);
         var coinsWithStamina = match.SpentStamina ? coins * call.Setting.StaminaIncreaseRate / 100 : coins;
         var dailyBonus = CountForDailyBonus(call.Setting, player.Today, match.Kind);
-        player.Earn(coinsWithStamina + dailyBonus);
+        var paid = coinsWithStamina + dailyBonus;
+        player.Earn(paid);
         player.LastFinishedMatch = match.Kind;
         if (isRated)
         {
@@ -84,6 +85,10 @@ static class Matches
             call.Store.Save(standing);
         }
 
+        // The result screen of a lesson announces no bonuses, so there they must be part of the plain figure.
+        var shown = IsLesson(match, request.Result)
+            ? (Coins: paid, WithStamina: paid, DailyBonus: 0)
+            : (Coins: coins, WithStamina: coinsWithStamina, DailyBonus: dailyBonus);
         return new
         {
             ResultTypeId = outcome,
@@ -94,11 +99,15 @@ static class Matches
             CompletedMissionIds = missions.Select(mission => mission.Id),
             CoinBeforeApplyStaminaRate = coins,
             DailyGameStatus = Views.DailyMatches(player),
-            X = coins,
-            XWithStaminaRate = coinsWithStamina,
-            DailyGameRewardCoin = dailyBonus,
+            X = shown.Coins,
+            XWithStaminaRate = shown.WithStamina,
+            DailyGameRewardCoin = shown.DailyBonus,
         };
     }
+
+    /// <summary>The tutorial is the only match against the computer that ends after one throw.</summary>
+    static bool IsLesson(Match match, MatchResult result) =>
+        match.OpponentId == Computer && result.Stones is [{ UserId: not Computer }];
 
     static Outcome Judge(SettingRow setting, MatchResult result, int playerId)
     {

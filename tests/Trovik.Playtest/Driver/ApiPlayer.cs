@@ -37,7 +37,11 @@ public sealed class ApiPlayer(Game game, int id)
                 obtained_virtual_currency_amount = courtCoins,
                 house_inner_radius = 1000,
                 house_outer_radius = 2000,
-                stones = outcome == ResultType.Draw ? [] : [new() { user_id = outcome == ResultType.Win ? id : Computer }],
+                stones =
+                [
+                    new() { user_id = id, distance = outcome == ResultType.Win ? 0 : 9000 },
+                    new() { user_id = Computer, distance = outcome == ResultType.Lose ? 0 : 9000 },
+                ],
             },
         };
         return Ask<ApiResponseSchema.FinishCurlingApi>(game, ApiRequest.Create(ApiType.FinishCurling, finish));

@@ -83,7 +83,7 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
         int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, bool isPrivate = false) =>
         await Ok("game/finish", Result(await Start(isPrivate), mine, theirs, courtCoins, missions));
 
-    public Task<Answer> Win() => Play([0], []);
+    public Task<Answer> Win() => Play([0], [9000]);
 
     public Task<Answer> Lose() => Play([], [0]);
 

@@ -18,7 +18,7 @@ public sealed class MatchTests : ApiTestBed
     [Fact]
     public async Task AMatchPaysItsCourtCoinsAndMissionsOnceHoweverOftenItIsSent()
     {
-        var result = Me.Result(await Me.Start(), [0], [], courtCoins: 4, missions: [2, 1, 1]);
+        var result = Me.Result(await Me.Start(), [0], [9000], courtCoins: 4, missions: [2, 1, 1]);
 
         var answers = await TwentyAtOnce(() => Me.Ok("game/finish", result));
 
@@ -28,7 +28,7 @@ public sealed class MatchTests : ApiTestBed
         Assert.Equal(500 + 360, await Me.Coins());
 
         await Me.Redeem(ApiClient.Receipt(8, "court coin bonus"));
-        Assert.Equal(120 + 80, (await Me.Play([0], [], courtCoins: 4)).Int("x"));
+        Assert.Equal(120 + 80, (await Me.Play([0], [9000], courtCoins: 4)).Int("x"));
     }
 
     [Fact]
@@ -66,6 +66,18 @@ public sealed class MatchTests : ApiTestBed
 
         Time.Advance(TimeSpan.FromHours(7));
         Assert.Equal([(180, 0), (180, 0), (180, 300)], [await Play(), await Play(), await Play()]);
+    }
+
+    [Fact]
+    public async Task ALessonCountsItsBonusesIntoThePlainFigure()
+    {
+        foreach (var paid in new[] { 180, 180, 180 + 300 })
+        {
+            var before = await Me.Coins();
+            var answer = await Me.Play([0], []);
+            Assert.Equal((paid, paid), (answer.Int("x"), answer.Int("x_with_stamina_rate")));
+            Assert.Equal((0, before + paid), (answer.Int("daily_game_reward_coin"), await Me.Coins()));
+        }
     }
 
     [Fact]

@@ -31,9 +31,11 @@ public sealed class WelcomeTests : HomeTest
             game.ComeHomeAgain().StartMatch();
             Curler.Careful(game).FollowTutorial();
             game.FollowResultTutorial();
+            var coins = $"{(int)Server.Player()["free_coins"]!:#,0}";
+            Assert.Equal(coins, game.TextOf("Result/TotalCoins"));
             game.Tap("Result/Home");
             Assert.False(game.SettleAtHome().Has("HomeTutorial"));
-            Assert.Equal($"{(int)Server.Player()["free_coins"]!:#,0}", game.TextOf("Home/Coins"));
+            Assert.Equal(coins, game.TextOf("Home/Coins"));
         }
 
         using var next = Launch().LogIn().SettleAtHome();

@@ -106,6 +106,26 @@ public sealed class BonusTests : IDisposable
         Assert.True(_game.Has("Coupon"));
     }
 
+    [Fact]
+    public void ABoxThatIsClosingSendsNoRequestWhoseAnswerItWouldMiss()
+    {
+        _game.SettleAtHome().Tap("Home/Gifts");
+        _game.WaitFor("CouponRow");
+        _game.Wait(1);
+        var (receive, requests) = (_game.FindAll("CouponRow/Receive").First().WorldRect.Center, 0);
+        Interceptor.Install(_ =>
+        {
+            requests++;
+            return null;
+        });
+
+        _game.Back();
+        _game.TapAt(receive);
+        _game.Wait(1);
+
+        Assert.Equal(0, requests);
+    }
+
     private void SpinFirstPrize()
     {
         _game.Tap("ItemReceived/Ok");

@@ -63,7 +63,7 @@ public sealed class StoneChoiceTests : HomeTest
         game.Tap("DecoPicker/Deco2");
         Assert.Equal((7, 2), OnScreen(game));
 
-        foreach (var dismiss in new Action[] { () => game.Tap("StonePicker/Stone7"), () => game.TapAt(new(270, 20)), game.Back })
+        foreach (var dismiss in new Action[] { () => game.Tap("StonePicker/Stone7"), () => game.TapAt(new(270, 20)) })
         {
             game.Hold("PreviousStone", seconds: 0.8);
             dismiss();

@@ -14,7 +14,7 @@ public sealed class LoginBonus : ScreenPopup
         return new LoginBonus(new LoginBonusView(new LoginBonusLayout(), events), events);
     }
 
-    /// <param name="virtualCurrency">The balance with the prize in it, which is applied once the player has seen the prize.</param>
+    /// <param name="virtualCurrency">The balance with the prize in it, to be applied once the player has seen that.</param>
     public void Open(Definition.LoginBonus loginBonus, Definition.VirtualCurrency virtualCurrency) =>
         _presenter.Open(loginBonus, virtualCurrency);
 }

@@ -5,7 +5,8 @@ internal sealed class LoginBonusPresenter : Presenter
 {
     private readonly LoginBonusView _view;
     private readonly RewardedVideo _video;
-    private (Definition.LoginBonus Bonus, Definition.VirtualCurrency Balance)? _spin;
+    private Definition.LoginBonus? _bonus;
+    private Definition.VirtualCurrency? _resultVirtualCurrency;
     private bool _watchedMovie;
 
     public LoginBonusPresenter(LoginBonusView view, LoginBonusEvent events) : base(view.Node)
@@ -22,26 +23,30 @@ internal sealed class LoginBonusPresenter : Presenter
 
     public void Open(Definition.LoginBonus loginBonus, Definition.VirtualCurrency virtualCurrency)
     {
-        _spin = (loginBonus, virtualCurrency);
+        (_bonus, _resultVirtualCurrency) = (loginBonus, virtualCurrency);
         _view.Show(loginBonus);
     }
 
     private void Close() => _view.Hide(forceHide: true);
 
+    private void ApplyBalance()
+    {
+        if (_resultVirtualCurrency != null)
+            UserData.Instance.UpdateVirtualCurrency(_resultVirtualCurrency);
+    }
+
     private void OnFinishedRoulette()
     {
-        if (_spin is not var (bonus, balance))
-            return;
-        if (bonus.items.ElementAtOrDefault(bonus.index) is not { } prize)
+        if (_bonus?.items.ElementAtOrDefault(_bonus.index) is not { } prize)
         {
             // There is nothing to present, but whatever was granted is in the balance.
-            UserData.Instance.UpdateVirtualCurrency(balance);
+            ApplyBalance();
             Close();
             return;
         }
 
         var result = GlobalCanvas.UIStack.PushTemplate(LoginBonusResult.Create);
-        result.OnPoppedFromStack += () => UserData.Instance.UpdateVirtualCurrency(balance);
+        result.OnPoppedFromStack += ApplyBalance;
         result.OnReceived = () => HideResultAnd(Close);
         result.OnWatchMovie = () => HideResultAnd(OnWatchMovie);
         result.Show((ItemType)prize.type_id, prize.extra_type_id, prize.amount, enableToWatchMovie: !_watchedMovie);
@@ -61,7 +66,7 @@ internal sealed class LoginBonusPresenter : Presenter
 
     private IEnumerator ReceiveSecondPrize()
     {
-        if (_spin?.Bonus is not { } first)
+        if (_bonus is not { } first)
             yield break;
         using var connecting = new ConnectingScope();
         using var request = ApiRequest.Create(

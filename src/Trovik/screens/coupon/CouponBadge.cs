@@ -4,12 +4,12 @@ namespace Trovik;
 public sealed class CouponBadge : Component
 {
     private readonly Plate _root = Kit.Badge("", Palette.Coral, 32, 28).Playing(badge => Clips.Pulse(badge, 0.12f));
-    private IDisposable? _subscription;
+    private readonly List<IDisposable> _disposables = [];
 
     public CouponBadge() : base(new Node("CouponBadge")) => Node.Add(_root);
 
-    protected override void OnCreated() => _subscription = UserData.Instance.CouponCount.Subscribe(count =>
-        (_root.Caption.Text, _root.Node.Active) = ($"{count}", count > 0));
+    protected override void OnCreated() => _disposables.Add(UserData.Instance.CouponCount.Subscribe(count =>
+        (_root.Caption.Text, _root.Node.Active) = ($"{count}", count > 0)));
 
-    protected override void OnDestroyed() => _subscription?.Dispose();
+    protected override void OnDestroyed() => _disposables.ForEach(disposable => disposable.Dispose());
 }

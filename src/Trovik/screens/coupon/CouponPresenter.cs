@@ -10,7 +10,7 @@ internal sealed class CouponPresenter : Presenter, IScrollerSource
     public CouponPresenter(CouponView view, CouponEvent events) : base(view.Node)
     {
         _view = view;
-        events.OnBack += () => view.Hide(forceHide: true);
+        events.OnBack += OnBack;
         events.OnReceiveAll += OnReceivedAll;
     }
 
@@ -31,6 +31,8 @@ internal sealed class CouponPresenter : Presenter, IScrollerSource
         cell.UpdateCell(_cellData[dataIndex]);
         return cell;
     }
+
+    private void OnBack() => _view.Hide(forceHide: true);
 
     private void OnReceived(int index) => Receive([_cellData[index]]);
 
@@ -65,9 +67,12 @@ internal sealed class CouponPresenter : Presenter, IScrollerSource
 
     private IEnumerator ReceiveCoupon(List<string> coupons)
     {
+        var body = new ApiRequestSchema.ReceiveCouponApi { coupon_ids = coupons };
         ApiResponseSchema.ReceiveCouponApi? response;
+
+        // The indicator must be gone before the first message waits for its OK.
         using (new ConnectingScope())
-        using (var request = ApiRequest.Create(ApiType.ReceiveCoupon, new ApiRequestSchema.ReceiveCouponApi { coupon_ids = coupons }))
+        using (var request = ApiRequest.Create(ApiType.ReceiveCoupon, body))
         {
             yield return request.Send();
             if (!request.TryRead(out response))

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>The list of coupons, or a note that there are none, over the button that takes them all.</summary>
 internal sealed class CouponView : Window
 {
     private readonly CouponLayout _ui;

@@ -14,9 +14,9 @@ internal sealed partial class HomePresenter
         if (stamina.IsFullRecovered(now))
             return;
         var current = stamina.CalcCurrentStamina(now);
-        if (current < Earlier.PreviousStamina)
+        if (current < Earlier.s_previousStamina)
             NotificationUtil.CancelAndRegisterStaminaNotification(stamina.CalcFullRecoverUnixtime() - now);
-        Earlier.PreviousStamina = current;
+        Earlier.s_previousStamina = current;
     }
 
     /// <summary>The balance holds today's prizes already, but the counter must rise only as their popups show them.</summary>
@@ -70,9 +70,9 @@ internal sealed partial class HomePresenter
             PlayTransitionVoice(SceneName.Home);
         HoldBack(response.login_bonus?.items.ElementAtOrDefault(response.login_bonus.index));
         HoldBack(response.special_login_bonus?.items.ElementAtOrDefault(response.special_login_bonus.index));
-        if (!Earlier.HasReportedAchievements)
+        if (!Earlier.s_updateAchievement)
             ExternalSdk.PlayGames.UpdateAchivement();
-        Earlier.HasReportedAchievements = true;
+        Earlier.s_updateAchievement = true;
     }
 
     private void InitView()
@@ -136,8 +136,7 @@ internal sealed partial class HomePresenter
     /// <summary>What the home screen remembers from one visit to the next, for as long as the game runs.</summary>
     private sealed class Visits
     {
-        public bool HasReportedAchievements { get; set; }
-
-        public int PreviousStamina { get; set; } = 1000;
+        public bool s_updateAchievement;
+        public int s_previousStamina = 1000;
     }
 }

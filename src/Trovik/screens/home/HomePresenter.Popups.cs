@@ -44,19 +44,9 @@ internal sealed partial class HomePresenter
         window.Show(VideoRewardType.Home);
     }
 
-    private void OnBack()
+    private void OnBack() => OpenConfirmWithLocalizedKey("", "ho_back_to_title", () =>
     {
-        if (ui.StonePicker.Node.Active || ui.DecoPicker.Node.Active)
-        {
-            ui.StonePicker.Hide();
-            ui.DecoPicker.Hide();
-            return;
-        }
-
-        OpenConfirmWithLocalizedKey("", "ho_back_to_title", () =>
-        {
-            GlobalCanvas.RegisterOnBackHandler(null);
-            GlobalCanvas.Transition(SceneName.Title);
-        });
-    }
+        GlobalCanvas.RegisterOnBackHandler(null);
+        GlobalCanvas.Transition(SceneName.Title);
+    });
 }

@@ -6,11 +6,16 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
     private const float StoneOutDuration = 0.2f;
     private const float StoneInDuration = 0.4f;
 
-    // Where a forward change sends the stone and the decoration: the way of the flick that asks for it.
-    private static readonly Vector2 StoneExit = new(480, 0);
-    private static readonly Vector2 DecoExit = new(0, -70);
+    // Each is measured from the place of rest.
+    private static readonly Vector2 StoneLeftPosition = new(-480, 0);
+    private static readonly Vector2 StoneRightPosition = new(480, 0);
+    private static readonly Vector2 DecoUpPosition = new(0, 70);
+    private static readonly Vector2 DecoDownPosition = new(0, -70);
 
-    private IDisposable? _coinSubscription;
+    private static readonly Func<float, float> StoneOutCurve = Easing.Quadratic.In;
+    private static readonly Func<float, float> StoneInCurve = Easing.Back.Out;
+
+    private readonly List<IDisposable> _disposables = [];
     private Routine? _stoneAnimation;
     private Routine? _decoAnimation;
     private int _animatingStoneId;
@@ -33,14 +38,18 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
     {
         BeginChange();
         _animatingStoneId = stoneId;
-        _stoneAnimation = StartRoutine(ChangeStone(changeForward ? StoneExit : -StoneExit));
+        _stoneAnimation = StartRoutine(changeForward
+            ? ChangeStone(StoneLeftPosition, StoneRightPosition)
+            : ChangeStone(StoneRightPosition, StoneLeftPosition));
     }
 
     public void UpdateDecoWithAnimation(int decoid, bool changeForward)
     {
         BeginChange();
         _animatingDecoId = decoid;
-        _decoAnimation = StartRoutine(ChangeDeco(changeForward ? DecoExit : -DecoExit));
+        _decoAnimation = StartRoutine(changeForward
+            ? ChangeDeco(DecoDownPosition, DecoUpPosition)
+            : ChangeDeco(DecoUpPosition, DecoDownPosition));
     }
 
     public void FinishStoneAnimation()
@@ -96,12 +105,12 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
         ui.SwipeArea.OnFlickedHorizontal += way => events.OnStoneChanged?.Invoke(way == HomeSwipeArea.HorizontalDirection.Right);
         ui.SwipeArea.OnFlickedVertical += way => events.OnDecoChanged?.Invoke(way == HomeSwipeArea.VerticalDirection.Down);
 
-        _coinSubscription = UserData.Instance.Coin.Subscribe(coins => ui.Coin.UpdateValue(coins, animate: false));
+        _disposables.Add(UserData.Instance.Coin.Subscribe(coins => ui.Coin.UpdateValue(coins, animate: false)));
         OnPreHide += FinishChanges;
         OnPreHide += ui.Stone.Cheer;
     }
 
-    protected override void OnDestroyed() => _coinSubscription?.Dispose();
+    protected override void OnDestroyed() => _disposables.ForEach(disposable => disposable.Dispose());
 
     private void FinishChanges()
     {
@@ -115,20 +124,20 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
         AudioManager.Instance.PlaySE(Sounds.StoneSwap);
     }
 
-    private IEnumerator ChangeStone(Vector2 exit)
+    private IEnumerator ChangeStone(Vector2 exit, Vector2 entry)
     {
-        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.Slide(exit * t), Easing.Quadratic.In);
+        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.Slide(exit * t), StoneOutCurve);
         UpdateStone(_animatingStoneId);
         ui.Stone.Cheer();
-        yield return Tweens.Over(StoneInDuration, t => ui.Stone.Slide(-exit * (1 - t)), Easing.Cubic.Out);
+        yield return Tweens.Over(StoneInDuration, t => ui.Stone.Slide(entry * (1 - t)), StoneInCurve);
     }
 
-    private IEnumerator ChangeDeco(Vector2 exit)
+    private IEnumerator ChangeDeco(Vector2 exit, Vector2 entry)
     {
-        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.LiftDeco(exit * t, 1 - t), Easing.Quadratic.In);
+        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.LiftDeco(exit * t, 1 - t), StoneOutCurve);
         UpdateDeco(_animatingDecoId);
         if (_animatingDecoId != 0)
             ui.Stone.Cheer();
-        yield return Tweens.Over(StoneInDuration, t => ui.Stone.LiftDeco(-exit * (1 - t), 2 * t), Easing.Bounce.Out);
+        yield return Tweens.Over(StoneInDuration, t => ui.Stone.LiftDeco(entry * (1 - t), 2 * t), StoneInCurve);
     }
 }

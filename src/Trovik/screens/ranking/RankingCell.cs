@@ -9,6 +9,9 @@ internal sealed class RankingCell : ScrollerCell
 
     private const int MedalCount = 3;
 
+    private static readonly Color DefaultBaseColor = Palette.Ice.Light;
+    private static readonly Color SpecialBaseColor = Palette.Sun.Light;
+
     private readonly Image[] _specialOrders =
         [.. Enumerable.Range(1, MedalCount).Select(place => Kit.Picture($"Ranking/place_{place}").At(Anchor.Left, 12))];
 
@@ -46,6 +49,6 @@ internal sealed class RankingCell : ScrollerCell
         for (var i = 0; i < MedalCount; i++)
             _specialOrders[i].Node.Active = i == order - 1;
         _order.Text = hasMedal ? "" : order.ToString(CultureInfo.InvariantCulture);
-        _base.BottomColor = hasMedal ? Palette.Sun.Light : Palette.Ice.Light;
+        _base.BottomColor = hasMedal ? SpecialBaseColor : DefaultBaseColor;
     }
 }

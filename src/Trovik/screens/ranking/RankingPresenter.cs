@@ -22,11 +22,10 @@ internal sealed class RankingPresenter(RankingView view, RankingEvent events, Sc
     protected override void OnCreated()
     {
         events.OnBack += OnBack;
-        events.OnGotoHome += () => Transition(SceneName.Home);
-        events.OnShareSns += () => GlobalCanvas.UIStack.PushTemplate(SnsShare.Create).Open();
+        events.OnGotoHome += OnGotoHome;
+        events.OnShareSns += OnShareSns;
         events.OnChangeTab += OnChangeTab;
-        events.OnOpenBanner += () =>
-            GlobalCanvas.OpenWebViewWithUserId(URLManager.LocalizedRankingEvent(Language.Suffix.Japanese));
+        events.OnOpenBanner += OnOpenBanner;
         GlobalCanvas.AdManager.BannerHandler = new DefaultAdBannerHandler();
     }
 
@@ -48,8 +47,15 @@ internal sealed class RankingPresenter(RankingView view, RankingEvent events, Sc
     private static void OnBack()
     {
         if (!GlobalCanvas.IsBlocking)
-            Transition(SceneName.Home);
+            OnGotoHome();
     }
+
+    private static void OnGotoHome() => Transition(SceneName.Home);
+
+    private static void OnShareSns() => GlobalCanvas.UIStack.PushTemplate(SnsShare.Create).Open();
+
+    private static void OnOpenBanner() =>
+        GlobalCanvas.OpenWebViewWithUserId(URLManager.LocalizedRankingEvent(Language.Suffix.Japanese));
 
     private IEnumerator SendApi()
     {

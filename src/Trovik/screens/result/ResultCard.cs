@@ -5,6 +5,8 @@ internal sealed class ResultCard : IElement
 {
     private const string Bonus = "Bonus";
 
+    private static readonly Color BonusTextColor = Palette.Sun;
+
     private readonly Animator _gainAnimator;
 
     public ResultCard()
@@ -45,7 +47,7 @@ internal sealed class ResultCard : IElement
 
     public void CelebrateBonus()
     {
-        GainedCoin.Color = Palette.Sun;
+        GainedCoin.Color = BonusTextColor;
         _gainAnimator.SetTrigger(Bonus);
     }
 

@@ -24,11 +24,11 @@ internal sealed partial class ResultPresenter : Presenter
             OnLeftEarly = view.DisableMovieButton,
             OnFailed = OnMovieFailed,
         };
-        events.OnRetry += () => Transition(SceneName.Curling);
-        events.OnGotoHome += () => Transition(SceneName.Home);
-        events.OnGotoRanking += () => Transition(SceneName.Ranking);
-        events.OnGotoShop += () => Transition(SceneName.Shop);
-        events.OnSnsShare += () => GlobalCanvas.UIStack.PushTemplate(SnsShare.Create).Open();
+        events.OnRetry += OnRetry;
+        events.OnGotoHome += OnGotoHome;
+        events.OnGotoRanking += OnGotoRanking;
+        events.OnGotoShop += OnGotoShop;
+        events.OnSnsShare += OnSnsShare;
         events.OnWatchMovie += OnWatchMovie;
         events.OnBack += OnBack;
     }
@@ -52,6 +52,8 @@ internal sealed partial class ResultPresenter : Presenter
 
     private static bool NeedOpenReviewRequest() => !UserData.Instance.Reviewed
         && (MasterData.Instance.Constant.play_count_for_review ?? []).Contains(UserData.Instance.TotalBattleCount);
+
+    private static void OnSnsShare() => GlobalCanvas.UIStack.PushTemplate(SnsShare.Create).Open();
 
     private void OnFinishedInterstitialAd()
     {
@@ -134,8 +136,16 @@ internal sealed partial class ResultPresenter : Presenter
     private void OnBack()
     {
         if (!_tutorial.Node.Active && !GlobalCanvas.IsBlocking && !_video.IsPlaying)
-            Transition(SceneName.Home);
+            OnGotoHome();
     }
+
+    private void OnRetry() => Transition(SceneName.Curling);
+
+    private void OnGotoHome() => Transition(SceneName.Home);
+
+    private void OnGotoRanking() => Transition(SceneName.Ranking);
+
+    private void OnGotoShop() => Transition(SceneName.Shop);
 
     private void Transition(string sceneName)
     {

@@ -19,10 +19,14 @@ public sealed class Dialog : IElement
 
         // The second half of a double click on whatever opened the dialog must not land beside the card and close it.
         var armBackdrop = new Clip(0.28f, t => Backdrop.Enabled = t >= 1);
+
+        // What a button began on a card that is leaving would be cut off with it, or come on top of the choice just made.
+        var disarm = new Clip(0, _ => Card.TakesPointer = Backdrop.Enabled = false);
+        var armCard = new Clip(0, _ => Card.TakesPointer = true);
         _ = new Animator(Node)
         {
-            [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(Card) + armBackdrop,
-            [Constant.Animation.Hide] = Clips.FadeOut(dim) + Clips.PopOut(Card),
+            [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(Card) + armBackdrop + armCard,
+            [Constant.Animation.Hide] = Clips.FadeOut(dim) + Clips.PopOut(Card) + disarm,
         };
         Title = _ribbon.Caption.Text;
     }

@@ -5,38 +5,42 @@ internal sealed class PrivateMatchInputWindow(PrivateMatchInputLayout ui) : UIGr
 {
     private const int MaxNumberOfDigits = 9;
 
+    private string _inputNumber = "";
+
     /// <summary>Runs once the pad has left the stack, with the number as typed, leading zeros and all.</summary>
     public Action<string>? OnJoinRoom { get; set; }
-
-    private string InputNumber
-    {
-        get => ui.Number.Text;
-        set
-        {
-            ui.Number.Text = Scope.Get<Memory>().PreviousInputNumberCache = value;
-            (ui.Join.Interactable, ui.Placeholder.Node.Active) = (value != "", value == "");
-        }
-    }
 
     public static PrivateMatchInputWindow Create() => new(new PrivateMatchInputLayout());
 
     protected override void OnCreated()
     {
         foreach (var (digit, key) in ui.Digits.Index())
-            key.onClick += () => InputNumber += InputNumber.Length < MaxNumberOfDigits ? $"{digit}" : "";
-        ui.DeleteOne.onClick += () => InputNumber = InputNumber == "" ? "" : InputNumber[..^1];
-        ui.DeleteAll.onClick += () => InputNumber = "";
+            key.onClick += () => AddDigit(digit);
+        ui.DeleteOne.onClick += () => SetNumber(_inputNumber == "" ? "" : _inputNumber[..^1]);
+        ui.DeleteAll.onClick += () => SetNumber("");
         ui.Join.onClick += Join;
         ui.Close.onClick += Hide;
         ui.Dialog.Backdrop.OnClicked += Hide;
-        InputNumber = Scope.Get<Memory>().PreviousInputNumberCache;
+        SetNumber(Scope.Get<Memory>().PreviousInputNumberCache);
+    }
+
+    private void AddDigit(int digit)
+    {
+        if (_inputNumber.Length < MaxNumberOfDigits)
+            SetNumber($"{_inputNumber}{digit}");
+    }
+
+    private void SetNumber(string number)
+    {
+        ui.Number.Text = Scope.Get<Memory>().PreviousInputNumberCache = _inputNumber = number;
+        (ui.Join.Interactable, ui.Placeholder.Node.Active) = (number != "", number == "");
     }
 
     private void Join()
     {
         if (IsAnimating)
             return;
-        var number = InputNumber;
+        var number = _inputNumber;
         OnPoppedFromStack += () => OnJoinRoom?.Invoke(number);
         Hide();
     }

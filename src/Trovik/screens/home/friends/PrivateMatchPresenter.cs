@@ -14,10 +14,14 @@ internal sealed class PrivateMatchPresenter(PrivateMatchView view, PrivateMatchE
 
     protected override void OnCreated()
     {
-        events.OnBack += () => CloseThen(null);
-        events.OnCreateRoom += () => CloseThen(_onCreateRoom);
+        events.OnBack += OnBack;
+        events.OnCreateRoom += OnCreateRoom;
         events.OnInputRoomId += OnInputRoomId;
     }
+
+    private void OnBack() => view.Hide(forceHide: true);
+
+    private void OnCreateRoom() => CloseThen(_onCreateRoom);
 
     private void OnInputRoomId()
     {

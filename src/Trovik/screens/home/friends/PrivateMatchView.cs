@@ -9,8 +9,5 @@ internal sealed class PrivateMatchView(PrivateMatchLayout ui, PrivateMatchEvent 
         ui.Dialog.Backdrop.OnClicked += () => events.OnBack?.Invoke();
         ui.CreateRoom.onClick += () => events.OnCreateRoom?.Invoke();
         ui.InputRoomId.onClick += () => events.OnInputRoomId?.Invoke();
-
-        // A second choice, made while the popup fades, must not add to the first.
-        OnPreHide += () => ui.Dialog.Card.TakesPointer = false;
     }
 }

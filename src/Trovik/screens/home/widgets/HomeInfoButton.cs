@@ -16,10 +16,14 @@ internal sealed class HomeInfoButton : Component
 
     public void UpdateImage(Sprite? banner)
     {
-        _buttonImage.Sprite = banner ?? _defaultSprite;
-        _defaultCaption.Node.Active = banner == null;
-        Node.Active = true;
+        if (banner == null)
+            SetDefaultBanner();
+        else
+            Show(banner);
     }
 
-    public void SetDefaultBanner() => UpdateImage(null);
+    public void SetDefaultBanner() => Show(_defaultSprite);
+
+    private void Show(Sprite banner) =>
+        (_buttonImage.Sprite, _defaultCaption.Node.Active, Node.Active) = (banner, banner == _defaultSprite, true);
 }

@@ -1,16 +1,11 @@
 namespace Trovik;
 
 /// <summary>Says what stamina is for, and counts down to the next point.</summary>
-internal sealed class HomeStaminaInfoWindow : UIGroupWindow
+internal sealed class HomeStaminaInfoWindow : NoticeWindow
 {
     private readonly Plate _recoverTime;
 
-    private HomeStaminaInfoWindow(Dialog dialog, Plate recoverTime) : base(dialog.Node)
-    {
-        _recoverTime = recoverTime;
-        dialog.Backdrop.OnClicked += Hide;
-        dialog.AddCloseButton().onClick += Hide;
-    }
+    private HomeStaminaInfoWindow(Dialog dialog, Plate recoverTime) : base(dialog) => _recoverTime = recoverTime;
 
     public static HomeStaminaInfoWindow Create()
     {

@@ -6,7 +6,7 @@ internal sealed class HomeStaminaView : Component
     private const string TintAnimation = "Tint";
     private const float Width = 188;
 
-    private readonly List<Animator> _pips = [];
+    private readonly List<Animator> _staminaAnimators = [];
     private Routine? _observer;
     private int _previousStamina = -1;
 
@@ -18,7 +18,7 @@ internal sealed class HomeStaminaView : Component
         {
             var bolt = Kit.Icon("bolt", 36).Named("Pip");
             pill.Add(Kit.Icon("bolt_empty", 36).At((i - (maxStamina - 1) / 2f) * pitch, 0).With(bolt));
-            _pips.Add(new Animator(bolt.Node)
+            _staminaAnimators.Add(new Animator(bolt.Node)
             {
                 [Constant.Animation.Default] = Clips.PopIn(bolt),
                 [TintAnimation] = new Clip(1.8f, t => bolt.Node.Alpha = 0.3f - 0.2f * MathF.Cos(MathF.Tau * t)).Looping(),
@@ -44,7 +44,7 @@ internal sealed class HomeStaminaView : Component
         if (stamina == _previousStamina)
             return;
         _previousStamina = stamina;
-        foreach (var (index, pip) in _pips.Index())
+        foreach (var (index, pip) in _staminaAnimators.Index())
         {
             pip.Node.Active = index <= stamina;
             pip.SetTrigger(index == stamina ? TintAnimation : Constant.Animation.Default);

@@ -9,7 +9,8 @@ public sealed class RewardedVideo(Node node) : Component(node)
     private const int ShortestCoverSeconds = 3;
 
     private Routine? _cover;
-    private bool _isCompleted;
+    private bool _isMovieAdPlaying;
+    private bool _isMovieAdCompleted;
 
     /// <summary>The video was seen to its end and closed: the reward is due.</summary>
     public Action? OnWatched { get; set; }
@@ -19,14 +20,14 @@ public sealed class RewardedVideo(Node node) : Component(node)
     /// <summary>There was no video to show.</summary>
     public Action? OnFailed { get; set; }
 
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => _isMovieAdPlaying;
 
     /// <summary>Ignored while a video plays.</summary>
     public void Play()
     {
         if (IsPlaying)
             return;
-        (IsPlaying, _isCompleted) = (true, false);
+        (_isMovieAdPlaying, _isMovieAdCompleted) = (true, false);
 
         // These come first, because a player may fail before its call returns.
         AudioManager.Instance.PauseBGM();
@@ -59,21 +60,27 @@ public sealed class RewardedVideo(Node node) : Component(node)
         if (!IsPlaying)
             return;
         var player = GlobalCanvas.AdManager.MovieAd;
-        player.OnCompleted = () =>
-        {
-            _cover?.Stop();
-            _isCompleted = true;
-        };
-        player.OnClosed = () => Finish(_isCompleted ? OnWatched : OnLeftEarly);
-        player.OnFailedToShow = () => Finish(OnFailed);
+        player.OnCompleted = OnCompletedToPlayMovie;
+        player.OnClosed = OnClosedMovie;
+        player.OnFailedToShow = OnFailedToShowMovie;
         player.Show();
     }
+
+    private void OnCompletedToPlayMovie()
+    {
+        _cover?.Stop();
+        _isMovieAdCompleted = true;
+    }
+
+    private void OnClosedMovie() => Finish(_isMovieAdCompleted ? OnWatched : OnLeftEarly);
+
+    private void OnFailedToShowMovie() => Finish(OnFailed);
 
     private void Finish(Action? outcome)
     {
         if (!IsPlaying)
             return;
-        IsPlaying = false;
+        _isMovieAdPlaying = false;
         AudioManager.Instance.ResumeBGM();
         _cover?.Stop();
         outcome?.Invoke();

@@ -8,9 +8,9 @@ public sealed class LoginBonusResult : UIGroupWindow
     private LoginBonusResult(LoginBonusResultLayout ui) : base(ui.Dialog.Node)
     {
         _ui = ui;
-        ui.ReceiveSingle.onClick += () => Choose(OnReceived);
-        ui.Receive.onClick += () => Choose(OnReceived);
-        ui.Movie.onClick += () => Choose(OnWatchMovie);
+        ui.ReceiveButtonSingle.onClick += () => Choose(OnReceived);
+        ui.ReceiveButton.onClick += () => Choose(OnReceived);
+        ui.MovieButton.onClick += () => Choose(OnWatchMovie);
     }
 
     public Action? OnReceived { get; set; }
@@ -26,10 +26,10 @@ public sealed class LoginBonusResult : UIGroupWindow
         _ui.Prize.Count.Text =
             isCoin ? LocalizedString.ReplaceWithKey("lb_item_count", "count", LocalizeUtil.GetNumberWithSeparator(count)) : "";
         _ui.SubTitle.Text = isCoin ? "" : LocalizeUtil.GetItemName(itemType, itemId);
-        _ui.SubTitle.Node.Active = !isCoin;
+        _ui.SubTitle.Node.Active = itemType is ItemType.Stone or ItemType.Deco;
         _ui.Dialog.Title = LocalizedString.Get(Enum.IsDefined(itemType) ? $"lb_result_{(int)itemType}" : "lb_title");
         _ui.VideoOffer.Active = enableToWatchMovie;
-        _ui.ReceiveSingle.Node.Active = !enableToWatchMovie;
+        _ui.ReceiveButtonSingle.Node.Active = !enableToWatchMovie;
         Show();
     }
 
@@ -40,7 +40,7 @@ public sealed class LoginBonusResult : UIGroupWindow
         // The window cannot hide while it is still appearing, and would be left with dead buttons.
         if (IsAnimating)
             return;
-        _ui.ReceiveSingle.Interactable = _ui.Receive.Interactable = _ui.Movie.Interactable = false;
+        _ui.ReceiveButtonSingle.Interactable = _ui.ReceiveButton.Interactable = _ui.MovieButton.Interactable = false;
         choice?.Invoke();
     }
 }

@@ -4,15 +4,15 @@ internal sealed class LoginBonusResultLayout
 {
     public LoginBonusResultLayout()
     {
-        Receive = Kit.Button("lb_receive", Palette.Snow, 170).Named("Receive");
-        Movie = Kit.Button("lb_one_more", "video", Palette.Mint, 216).Named("Movie");
+        ReceiveButton = Kit.Button("lb_receive", Palette.Snow, 170).Named("Receive");
+        MovieButton = Kit.Button("lb_one_more", "video", Palette.Mint, 216).Named("Movie");
         Dialog = Kit.Dialog("lb_title", Palette.Rose,
             Prize = new PrizeShowcase(),
             SubTitle = Kit.Paragraph("", 28),
             VideoOffer = Stack.Column(16,
                 Kit.Paragraph("lb_video_offer", 19).Tinted(Palette.Slate),
-                Stack.Row(Kit.Gap, Receive, Movie)).Node,
-            ReceiveSingle = Kit.Button("lb_receive", Palette.Sun).Named("Receive")).Named("LoginBonusResult");
+                Stack.Row(Kit.Gap, ReceiveButton, MovieButton)).Node,
+            ReceiveButtonSingle = Kit.Button("lb_receive", Palette.Sun).Named("Receive")).Named("LoginBonusResult");
         Dialog.Node.Add(Kit.Confetti(40).At(0, 80));
         Dialog.Node.Get<WindowSE>()?.ShowSE = Sounds.Reward;
     }
@@ -25,9 +25,9 @@ internal sealed class LoginBonusResultLayout
 
     public Node VideoOffer { get; }
 
-    public ThemedButton Receive { get; }
+    public ThemedButton ReceiveButton { get; }
 
-    public ThemedButton Movie { get; }
+    public ThemedButton MovieButton { get; }
 
-    public ThemedButton ReceiveSingle { get; }
+    public ThemedButton ReceiveButtonSingle { get; }
 }

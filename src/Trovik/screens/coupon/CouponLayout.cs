@@ -10,8 +10,8 @@ internal sealed class CouponLayout
             Kit.Well(CouponCell.Width + 16, ListHeight).With(
                 List = Kit.List(CouponCell.Width + 16, ListHeight),
                 EmptyNote = Kit.EmptyNote(3, "cpn_empty").Scaled(0.9f).Hidden()),
-            ReceiveAll = Kit.Button("cpn_receive_all", Palette.Sun, 260).Named("ReceiveAll")).Named("Coupon");
-        Close = Dialog.AddCloseButton();
+            ReceiveAllButton = Kit.Button("cpn_receive_all", Palette.Sun, 260).Named("ReceiveAll")).Named("Coupon");
+        CloseButton = Dialog.AddCloseButton();
     }
 
     public Dialog Dialog { get; }
@@ -20,7 +20,7 @@ internal sealed class CouponLayout
 
     public Node EmptyNote { get; }
 
-    public ThemedButton ReceiveAll { get; }
+    public ThemedButton ReceiveAllButton { get; }
 
-    public ThemedButton Close { get; }
+    public ThemedButton CloseButton { get; }
 }

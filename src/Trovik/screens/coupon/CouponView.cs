@@ -8,13 +8,13 @@ internal sealed class CouponView : Window
     public CouponView(CouponLayout ui, CouponEvent events) : base(ui.Dialog.Node)
     {
         _ui = ui;
-        ui.Close.onClick += () => events.OnBack?.Invoke();
+        ui.CloseButton.onClick += () => events.OnBack?.Invoke();
         ui.Dialog.Backdrop.OnClicked += () => events.OnBack?.Invoke();
-        ui.ReceiveAll.onClick += () => events.OnReceiveAll?.Invoke();
+        ui.ReceiveAllButton.onClick += () => events.OnReceiveAll?.Invoke();
         EnableReceiveAllButton(false);
     }
 
-    public void EnableReceiveAllButton(bool enable) => _ui.ReceiveAll.Interactable = enable;
+    public void EnableReceiveAllButton(bool enable) => _ui.ReceiveAllButton.Interactable = enable;
 
     public void ShowList(IScrollerSource source, bool isEmpty)
     {

@@ -1,24 +1,22 @@
 namespace Trovik;
 
 /// <summary>The hub of the game: the player's stone on the rink, and the ways to everything else.</summary>
-public sealed class Home : UIGroup
+public sealed class Home : ScreenPopup
 {
-    private readonly HomeEvent _event = new();
+    private readonly HomeEvent _event;
     private readonly HomePresenter _presenter;
 
-    private Home(HomeLayout ui) : base(ui.Root)
+    private Home(HomeLayout ui, HomeView view, HomeEvent events) : base(view, events) =>
+        (_event, _presenter) = (Scope.Set(events), new HomePresenter(ui, view, events));
+
+    public static void Build(Scene scene)
     {
-        Scope.Set(_event);
-        var view = new HomeView(ui, _event);
-        view.OnPostHide += PopSelf;
-        _presenter = new HomePresenter(ui, view, _event);
+        var (ui, events) = (new HomeLayout(), new HomeEvent());
+        _ = new Home(ui, new HomeView(ui, events), events);
+        scene.Ui.Add(ui.Root);
     }
 
-    public static void Build(Scene scene) => scene.Ui.Add(new Home(new HomeLayout()));
-
     public void Open() => _presenter.Open();
-
-    public override void OnBack() => _event.OnBack?.Invoke();
 
     protected override void OnDestroyed()
     {

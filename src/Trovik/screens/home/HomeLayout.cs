@@ -8,7 +8,7 @@ internal sealed class HomeLayout
     {
         var wallet = new Node("Wallet").Fill().With(
             Kit.CoinCounter(out var coins, 174).At(Anchor.TopLeft, Margin, -22),
-            Stamina = new HomeStaminaView(MasterData.Instance.Constant.max_stamina).At(Anchor.TopLeft, 200, -22),
+            StaminaView = new HomeStaminaView(MasterData.Instance.Constant.max_stamina).At(Anchor.TopLeft, 200, -22),
             CouponButton = Kit.IconButton("gift", Palette.Mint).Named("Gifts").At(Anchor.TopRight, -84, -17),
             SettingButton = Kit.IconButton("gear", Palette.Lilac).Named("Option").At(Anchor.TopRight, -Margin, -17),
             InfoButton = new HomeInfoButton(204, 68).At(Anchor.TopLeft, Margin, -90),
@@ -19,7 +19,7 @@ internal sealed class HomeLayout
 
         var rink = new Node("Rink").Fill().With(
             Kit.Sparkles(440, 320).At(0, 110),
-            Stone = new HomeStone().At(0, 76),
+            CurrentStone = new HomeStone().At(0, 76),
             SwipeArea = new HomeSwipeArea(new Node("SwipeArea")).Sized(Screen.Width, 380).At(0, 110));
         var previous = new Node("Previous").Fill().With(
             DecoBackwardButton = DecoArrow("arrow_left", -1).Named("PreviousDeco"),
@@ -39,8 +39,9 @@ internal sealed class HomeLayout
                 PrivateMatchButton = Tab("ho_friends", "friends", Palette.Mint).Named("Friends"),
                 ShopButton = Tab("ho_shop", "shop", Palette.Rose).Named("Shop"),
                 RankingButton = Tab("ho_ranking", "ranking", Palette.Sky).Named("Ranking")).At(Anchor.Bottom, 0, 30),
-            NormalPlayBonus = new HomeDailyPlayBonusPopup().Named("PlayBonus").At(Anchor.Bottom, 124, 232),
-            PrivateMatchBonus = new HomeDailyPlayBonusPopup().Named("FriendsBonus").Scaled(0.86f).At(Anchor.Bottom, -174, 107));
+            NormalPlayBonusPopup = new HomeDailyPlayBonusPopup().Named("PlayBonus").At(Anchor.Bottom, 124, 232),
+            PrivateMatchBonusPopup = new HomeDailyPlayBonusPopup().Named("FriendsBonus")
+                .Scaled(0.86f).At(Anchor.Bottom, -174, 107));
 
         View = new Node("HomeView").Fill().With(rink, previous, next, wallet, menu);
         var (up, down, aside) = (new Vector2(0, 190), new Vector2(0, -440), new Vector2(130, 0));
@@ -49,7 +50,7 @@ internal sealed class HomeLayout
             [Constant.Animation.Show] = Clips.SlideIn(wallet, up) + Clips.SlideIn(menu, down, 0.45f)
                 + Clips.SlideIn(previous, -aside).After(0.1f) + Clips.SlideIn(next, aside).After(0.1f),
             [Constant.Animation.Hide] = Clips.SlideOut(wallet, up) + Clips.SlideOut(menu, down)
-                + Clips.SlideOut(previous, -aside) + Clips.SlideOut(next, aside) + Stone.SetOff(),
+                + Clips.SlideOut(previous, -aside) + Clips.SlideOut(next, aside) + CurrentStone.SetOff(),
         };
 
         Root = new Node("HomeScreen").Fill().With(
@@ -57,8 +58,8 @@ internal sealed class HomeLayout
             Kit.Backdrop("Backdrop/home"),
             Kit.Snow(),
             View,
-            StonePicker = new HomeStoneEditPopup(),
-            DecoPicker = new HomeDecoEditPopup(),
+            StoneEditPopup = new HomeStoneEditPopup(),
+            DecoEditPopup = new HomeDecoEditPopup(),
             Tutorial = new HomeTutorial(PlayButton));
     }
 
@@ -69,7 +70,7 @@ internal sealed class HomeLayout
 
     public CountupText Coin { get; }
 
-    public HomeStaminaView Stamina { get; }
+    public HomeStaminaView StaminaView { get; }
 
     public ThemedButton CouponButton { get; }
 
@@ -81,7 +82,7 @@ internal sealed class HomeLayout
 
     public ThemedButton SnsButton { get; }
 
-    public HomeStone Stone { get; }
+    public HomeStone CurrentStone { get; }
 
     public HomeSwipeArea SwipeArea { get; }
 
@@ -103,13 +104,13 @@ internal sealed class HomeLayout
 
     public ThemedButton RankingButton { get; }
 
-    public HomeDailyPlayBonusPopup NormalPlayBonus { get; }
+    public HomeDailyPlayBonusPopup NormalPlayBonusPopup { get; }
 
-    public HomeDailyPlayBonusPopup PrivateMatchBonus { get; }
+    public HomeDailyPlayBonusPopup PrivateMatchBonusPopup { get; }
 
-    public HomeStoneEditPopup StonePicker { get; }
+    public HomeStoneEditPopup StoneEditPopup { get; }
 
-    public HomeDecoEditPopup DecoPicker { get; }
+    public HomeDecoEditPopup DecoEditPopup { get; }
 
     public HomeTutorial Tutorial { get; }
 

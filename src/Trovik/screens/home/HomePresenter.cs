@@ -26,8 +26,8 @@ internal sealed partial class HomePresenter(HomeLayout ui, HomeView view, HomeEv
     {
         ResetPrivateMatch();
         MarkStoneAsSent();
-        ui.StonePicker.OnStoneChanged = OnStoneEdited;
-        ui.DecoPicker.OnDecoChanged = OnDecoEdited;
+        ui.StoneEditPopup.OnStoneChanged = OnStoneEdited;
+        ui.DecoEditPopup.OnDecoChanged = OnDecoEdited;
         events.OnCancelTutorial += OnCancelTutorial;
         GlobalCanvas.BannerDownloader.OnDownloaded = OnDownloadedBanner;
     }
@@ -104,9 +104,9 @@ internal sealed partial class HomePresenter(HomeLayout ui, HomeView view, HomeEv
             view.UpdateDecoWithAnimation(decoId, changeForward: true);
     }
 
-    private void OnStoneLongPressUpdated(float rate, bool show) => OnLongPressUpdated(ui.StonePicker, rate, show);
+    private void OnStoneLongPressUpdated(float rate, bool show) => OnLongPressUpdated(ui.StoneEditPopup, rate, show);
 
-    private void OnDecoLongPressUpdated(float rate, bool show) => OnLongPressUpdated(ui.DecoPicker, rate, show);
+    private void OnDecoLongPressUpdated(float rate, bool show) => OnLongPressUpdated(ui.DecoEditPopup, rate, show);
 
     private void OnCreatePrivateRoom()
     {

@@ -23,15 +23,15 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
 
     public void UpdateStone(int stoneId)
     {
-        ui.Stone.UpdateStoneIcon(stoneId);
-        ui.Stone.Slide(Vector2.Zero);
+        ui.CurrentStone.UpdateStoneIcon(stoneId);
+        ui.CurrentStone.Slide(Vector2.Zero);
         ui.Card.Show(MasterData.Instance.Stone.ByID(stoneId));
     }
 
     public void UpdateDeco(int decoId)
     {
-        ui.Stone.UpdateDecoIcon(decoId);
-        ui.Stone.LiftDeco(Vector2.Zero, alpha: 1);
+        ui.CurrentStone.UpdateDecoIcon(decoId);
+        ui.CurrentStone.LiftDeco(Vector2.Zero, alpha: 1);
     }
 
     public void UpdateStoneWithAnimation(int stoneId, bool changeForward)
@@ -71,9 +71,9 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
     public void UpdateDailyPlayBonusPopup()
     {
         var (user, rules) = (UserData.Instance, MasterData.Instance.Constant);
-        CountDown(ui.NormalPlayBonus,
+        CountDown(ui.NormalPlayBonusPopup,
             user.DailyNormalMatchCount, rules.daily_rating_game_required_count, rules.daily_rating_game_reward_count);
-        CountDown(ui.PrivateMatchBonus,
+        CountDown(ui.PrivateMatchBonusPopup,
             user.DailyPrivateMatchCount, rules.daily_private_game_required_count, rules.daily_private_game_reward_count);
 
         static void CountDown(HomeDailyPlayBonusPopup counter, int played, int required, int rewards)
@@ -83,7 +83,7 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
         }
     }
 
-    public void ShowStamina() => ui.Stamina.Show();
+    public void ShowStamina() => ui.StaminaView.Show();
 
     /// <summary>Null shows the built-in picture.</summary>
     public void UpdateBanner(Sprite? banner) => ui.InfoButton.UpdateImage(banner);
@@ -107,7 +107,7 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
 
         _disposables.Add(UserData.Instance.Coin.Subscribe(coins => ui.Coin.UpdateValue(coins, animate: false)));
         OnPreHide += FinishChanges;
-        OnPreHide += ui.Stone.Cheer;
+        OnPreHide += ui.CurrentStone.Cheer;
     }
 
     protected override void OnDestroyed() => _disposables.ForEach(disposable => disposable.Dispose());
@@ -126,18 +126,18 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
 
     private IEnumerator ChangeStone(Vector2 exit, Vector2 entry)
     {
-        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.Slide(exit * t), StoneOutCurve);
+        yield return Tweens.Over(StoneOutDuration, t => ui.CurrentStone.Slide(exit * t), StoneOutCurve);
         UpdateStone(_animatingStoneId);
-        ui.Stone.Cheer();
-        yield return Tweens.Over(StoneInDuration, t => ui.Stone.Slide(entry * (1 - t)), StoneInCurve);
+        ui.CurrentStone.Cheer();
+        yield return Tweens.Over(StoneInDuration, t => ui.CurrentStone.Slide(entry * (1 - t)), StoneInCurve);
     }
 
     private IEnumerator ChangeDeco(Vector2 exit, Vector2 entry)
     {
-        yield return Tweens.Over(StoneOutDuration, t => ui.Stone.LiftDeco(exit * t, 1 - t), StoneOutCurve);
+        yield return Tweens.Over(StoneOutDuration, t => ui.CurrentStone.LiftDeco(exit * t, 1 - t), StoneOutCurve);
         UpdateDeco(_animatingDecoId);
         if (_animatingDecoId != 0)
-            ui.Stone.Cheer();
-        yield return Tweens.Over(StoneInDuration, t => ui.Stone.LiftDeco(entry * (1 - t), 2 * t), StoneInCurve);
+            ui.CurrentStone.Cheer();
+        yield return Tweens.Over(StoneInDuration, t => ui.CurrentStone.LiftDeco(entry * (1 - t), 2 * t), StoneInCurve);
     }
 }

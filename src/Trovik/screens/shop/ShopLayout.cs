@@ -11,9 +11,9 @@ internal sealed class ShopLayout
     public ShopLayout()
     {
         CoinCounter = Kit.CoinCounter(out var coins);
-        Coins = coins;
-        Video = Kit.IconButton("video", Palette.Mint, 60).Named("Video");
-        Video.Node.Add(Kit.Picture("Sprite/coin", 28).At(Anchor.TopRight, 8, 8).Playing(coin => Clips.Pulse(coin, 0.18f)));
+        Coin = coins;
+        WatchVideoButton = Kit.IconButton("video", Palette.Mint, 60).Named("Video")
+            .With(Kit.Picture("Sprite/coin", 28).At(Anchor.TopRight, 8, 8).Playing(coin => Clips.Pulse(coin, 0.18f)));
         Lists = [List("StoneList"), List("DecoList"), List("CoinList")];
         Root = Kit.Page("Shop",
             Kit.Backdrop("Backdrop/shop"),
@@ -21,22 +21,22 @@ internal sealed class ShopLayout
             Lists[0], Lists[1], Lists[2],
             Timber(Screen.Width + 2 * Kit.OutlineWidth, 40, radius: 0).At(Anchor.Top, 0, 40 - ShelfBottom),
             Timber(204, 80, radius: 40).At(Anchor.TopLeft, 10, -7),
-            Kit.TopBar("sh_title", out var back, Video, CoinCounter),
+            Kit.TopBar("sh_title", out var back, WatchVideoButton, CoinCounter),
             Tabs = new TabBar(Palette.Rose, ("StoneTab", "sh_tab_stone"), ("DecoTab", "sh_tab_deco"), ("CoinTab", "sh_tab_coin"))
                 .At(Anchor.Top, 0, -96),
             DecoDetail = new ShopDecoDetailView(new ShopDecoDetailLayout(Lists[(int)ShopTabType.Deco])));
-        Back = back;
+        GotoHomeButton = back;
     }
 
     public Node Root { get; }
 
-    public ThemedButton Back { get; }
+    public ThemedButton GotoHomeButton { get; }
 
-    public ThemedButton Video { get; }
+    public ThemedButton WatchVideoButton { get; }
 
     public Node CoinCounter { get; }
 
-    public CountupText Coins { get; }
+    public CountupText Coin { get; }
 
     public TabBar Tabs { get; }
 

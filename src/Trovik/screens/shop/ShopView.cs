@@ -1,17 +1,18 @@
 namespace Trovik;
 
+/// <summary>Raises the shop's actions, and shows the open tab's list and the balance.</summary>
 internal sealed class ShopView : Window
 {
     private const string BalanceChanged = "Changed";
 
     private readonly ShopLayout _ui;
-    private IDisposable? _balance;
+    private readonly List<IDisposable> _disposables = [];
 
     public ShopView(ShopLayout ui, ShopEvent events) : base(ui.Root)
     {
         _ui = ui;
-        ui.Back.onClick += () => events.OnGotoHome?.Invoke();
-        ui.Video.onClick += () => events.OnWatchMovie?.Invoke();
+        ui.GotoHomeButton.onClick += () => events.OnGotoHome?.Invoke();
+        ui.WatchVideoButton.onClick += () => events.OnWatchMovie?.Invoke();
         ui.Tabs.OnChosen += index => events.OnChangeTab?.Invoke((ShopTabType)index);
     }
 
@@ -40,12 +41,12 @@ internal sealed class ShopView : Window
     protected override void OnCreated()
     {
         var counter = new Animator(_ui.CoinCounter) { [BalanceChanged] = Clips.Punch(_ui.CoinCounter, 0.12f) };
-        _balance = UserData.Instance.Coin.Subscribe(coins =>
+        _disposables.Add(UserData.Instance.Coin.Subscribe(coins =>
         {
-            _ui.Coins.UpdateValue(coins, animate: false);
+            _ui.Coin.UpdateValue(coins, animate: false);
             counter.SetTrigger(BalanceChanged);
-        });
+        }));
     }
 
-    protected override void OnDestroyed() => _balance?.Dispose();
+    protected override void OnDestroyed() => _disposables.ForEach(disposable => disposable.Dispose());
 }

@@ -8,18 +8,18 @@ internal sealed class DailyVideoLayout
         Dialog = Kit.Dialog(titleKey, tone,
             prize,
             Kit.Paragraph(offerKey),
-            Watch = Kit.Button("dva_watch", "video", Palette.Sun, 260).Named("Watch"),
+            WatchButton = Kit.Button("dva_watch", "video", Palette.Sun, 260).Named("Watch"),
             Body = Kit.Label("", 19).Tinted(Palette.Slate).Named("Body")).Named("DailyVideo");
-        Close = Dialog.AddCloseButton();
+        CloseButton = Dialog.AddCloseButton();
     }
 
     public Dialog Dialog { get; }
 
     public Label Body { get; }
 
-    public ThemedButton Watch { get; }
+    public ThemedButton WatchButton { get; }
 
-    public ThemedButton Close { get; }
+    public ThemedButton CloseButton { get; }
 
     /// <summary>What takes the offer's place once the day's videos are used up.</summary>
     public static Dialog UsedUp(string titleKey, Tone tone, IElement picture) =>

@@ -16,8 +16,8 @@ internal abstract class DailyVideoRewardWindow : UIGroupWindow
             OnWatched = () => _connecRoutine = StartRoutine(SendVideoRewardApi()),
             OnFailed = () => OnFailedToPlay?.Invoke(),
         };
-        ui.Watch.onClick += OnWatchMovie;
-        ui.Close.onClick += OnClose;
+        ui.WatchButton.onClick += OnWatchMovie;
+        ui.CloseButton.onClick += OnClose;
         ui.Dialog.Backdrop.OnClicked += OnClose;
     }
 

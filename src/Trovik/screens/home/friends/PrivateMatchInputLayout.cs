@@ -9,37 +9,39 @@ internal sealed class PrivateMatchInputLayout
     {
         var display = Kit.Well(Kit.ContentWidth, 78).With(
             Placeholder = Kit.Label("ho_room_placeholder", 21).Tinted(Palette.Slate).Fill(16, 4, 16, 4),
-            Number = Kit.Label("", 46).Named("Number").Fill(16, 4, 16, 4));
+            InputText = Kit.Label("", 46).Named("Number").Fill(16, 4, 16, 4));
         (display.OutlineColor, display.OutlineWidth) = (Palette.Ink, 3);
-        Digits = [.. Enumerable.Range(0, 10).Select(Digit)];
+        NumberButtons = [.. Enumerable.Range(0, 10).Select(Digit)];
         Dialog = Kit.Dialog("ho_room_title",
             display,
             Stack.Column(16,
-                Stack.Row(13, Digits[1], Digits[2], Digits[3]),
-                Stack.Row(13, Digits[4], Digits[5], Digits[6]),
-                Stack.Row(13, Digits[7], Digits[8], Digits[9]),
+                Stack.Row(13, NumberButtons[1], NumberButtons[2], NumberButtons[3]),
+                Stack.Row(13, NumberButtons[4], NumberButtons[5], NumberButtons[6]),
+                Stack.Row(13, NumberButtons[7], NumberButtons[8], NumberButtons[9]),
                 Stack.Row(13,
-                    DeleteAll = Eraser("trash").Named("DeleteAll"), Digits[0], DeleteOne = Eraser("back").Named("DeleteOne"))),
-            Join = Kit.Button("ho_room_join", Palette.Sun, 265, 72).Named("Join")).Named("RoomPad");
-        Close = Dialog.AddCloseButton();
+                    DeleteAllButton = Eraser("trash").Named("DeleteAll"),
+                    NumberButtons[0],
+                    DeleteOneButton = Eraser("back").Named("DeleteOne"))),
+            JoinButton = Kit.Button("ho_room_join", Palette.Sun, 265, 72).Named("Join")).Named("RoomPad");
+        CloseButton = Dialog.AddCloseButton();
     }
 
     public Dialog Dialog { get; }
 
-    public Label Number { get; }
+    public Label InputText { get; }
 
     public Label Placeholder { get; }
 
     /// <summary>From 0 to 9.</summary>
-    public IReadOnlyList<ThemedButton> Digits { get; }
+    public IReadOnlyList<ThemedButton> NumberButtons { get; }
 
-    public ThemedButton DeleteOne { get; }
+    public ThemedButton DeleteOneButton { get; }
 
-    public ThemedButton DeleteAll { get; }
+    public ThemedButton DeleteAllButton { get; }
 
-    public ThemedButton Join { get; }
+    public ThemedButton JoinButton { get; }
 
-    public ThemedButton Close { get; }
+    public ThemedButton CloseButton { get; }
 
     private static ThemedButton Digit(int digit)
     {

@@ -14,12 +14,12 @@ internal sealed class PrivateMatchInputWindow(PrivateMatchInputLayout ui) : UIGr
 
     protected override void OnCreated()
     {
-        foreach (var (digit, key) in ui.Digits.Index())
+        foreach (var (digit, key) in ui.NumberButtons.Index())
             key.onClick += () => AddDigit(digit);
-        ui.DeleteOne.onClick += () => SetNumber(_inputNumber == "" ? "" : _inputNumber[..^1]);
-        ui.DeleteAll.onClick += () => SetNumber("");
-        ui.Join.onClick += Join;
-        ui.Close.onClick += Hide;
+        ui.DeleteOneButton.onClick += () => SetNumber(_inputNumber == "" ? "" : _inputNumber[..^1]);
+        ui.DeleteAllButton.onClick += () => SetNumber("");
+        ui.JoinButton.onClick += Join;
+        ui.CloseButton.onClick += Hide;
         ui.Dialog.Backdrop.OnClicked += Hide;
         SetNumber(Scope.Get<Memory>().PreviousInputNumberCache);
     }
@@ -32,8 +32,8 @@ internal sealed class PrivateMatchInputWindow(PrivateMatchInputLayout ui) : UIGr
 
     private void SetNumber(string number)
     {
-        ui.Number.Text = Scope.Get<Memory>().PreviousInputNumberCache = _inputNumber = number;
-        (ui.Join.Interactable, ui.Placeholder.Node.Active) = (number != "", number == "");
+        ui.InputText.Text = Scope.Get<Memory>().PreviousInputNumberCache = _inputNumber = number;
+        (ui.JoinButton.Interactable, ui.Placeholder.Node.Active) = (number != "", number == "");
     }
 
     private void Join()

@@ -5,9 +5,9 @@ internal sealed class PrivateMatchView(PrivateMatchLayout ui, PrivateMatchEvent 
 {
     protected override void OnCreated()
     {
-        ui.Close.onClick += () => events.OnBack?.Invoke();
+        ui.CloseButton.onClick += () => events.OnBack?.Invoke();
         ui.Dialog.Backdrop.OnClicked += () => events.OnBack?.Invoke();
-        ui.CreateRoom.onClick += () => events.OnCreateRoom?.Invoke();
-        ui.InputRoomId.onClick += () => events.OnInputRoomId?.Invoke();
+        ui.CreateRoomButton.onClick += () => events.OnCreateRoom?.Invoke();
+        ui.InputRoomIdButton.onClick += () => events.OnInputRoomId?.Invoke();
     }
 }

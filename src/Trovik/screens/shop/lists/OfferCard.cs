@@ -5,12 +5,14 @@ internal sealed class OfferCard : IElement
 {
     private const float TagWidth = 140;
 
-    private static readonly Color LimitedColor = Color.Lerp(Color.White, Palette.Lilac.Light, 0.35f);
-    private static readonly Color SelectedColor = Palette.Sun.Light;
+    private static readonly Color DefaultBaseColor = Color.White;
+    private static readonly Color LimitedBaseColor = Color.Lerp(Color.White, Palette.Lilac.Light, 0.35f);
+    private static readonly Color SelectedBaseColor = Palette.Sun.Light;
 
     private readonly Box _cellBase;
     private readonly Plate _limitedIcon = Kit.Badge("", Palette.Lilac, TagWidth, 30).Named("Limited");
     private readonly AutoScaledText _remainTime = new(Kit.Label("", 16).Outlined(), TagWidth - 44);
+    private Color _baseColor = DefaultBaseColor;
 
     public OfferCard(float width, float height)
     {
@@ -25,7 +27,7 @@ internal sealed class OfferCard : IElement
 
     public bool IsSelected
     {
-        set => _cellBase.Color = value ? SelectedColor : _limitedIcon.Node.Active ? LimitedColor : Color.White;
+        set => _cellBase.Color = value ? SelectedBaseColor : _baseColor;
     }
 
     /// <summary>The coin-marked button that buys for coins; its caption takes the price.</summary>
@@ -41,6 +43,6 @@ internal sealed class OfferCard : IElement
     {
         _limitedIcon.Node.Active = offer.IsLimited;
         _remainTime.Text = offer.IsLimited ? ShopCell.CreateRemainTimeText(offer.RemainSec) : "";
-        IsSelected = false;
+        _cellBase.Color = _baseColor = offer.IsLimited ? LimitedBaseColor : DefaultBaseColor;
     }
 }

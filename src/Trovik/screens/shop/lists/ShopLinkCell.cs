@@ -7,11 +7,11 @@ internal sealed class ShopLinkCell : ShopCell
 
     private ShopLinkCell() : base("Links", Height)
     {
-        var sales = Kit.Button("sh_link_sales", Palette.Snow, 236, 46).Named("SalesNotice");
-        var payments = Kit.Button("sh_link_payments", Palette.Snow, 236, 46).Named("PaymentNotice");
-        sales.onClick += () => ShopEvent.Instance?.OnTokuteisyoutorihiki?.Invoke();
-        payments.onClick += () => ShopEvent.Instance?.OnSikinnkessai?.Invoke();
-        Node.With(sales.At(Anchor.Left, 0, -4), payments.At(Anchor.Right, 0, -4));
+        var tokuteisyouButton = Kit.Button("sh_link_sales", Palette.Snow, 236, 46).Named("SalesNotice");
+        var sikinkessaiButton = Kit.Button("sh_link_payments", Palette.Snow, 236, 46).Named("PaymentNotice");
+        tokuteisyouButton.onClick += () => ShopEvent.Instance?.OnTokuteisyoutorihiki?.Invoke();
+        sikinkessaiButton.onClick += () => ShopEvent.Instance?.OnSikinnkessai?.Invoke();
+        Node.With(tokuteisyouButton.At(Anchor.Left, 0, -4), sikinkessaiButton.At(Anchor.Right, 0, -4));
     }
 
     public static ShopLinkCell Create() => new();

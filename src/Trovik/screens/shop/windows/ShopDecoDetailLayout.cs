@@ -15,11 +15,11 @@ internal sealed class ShopDecoDetailLayout
             new Box { Color = Palette.Rose.Light, BottomColor = Palette.Rose, Radius = 24 }.Fill(Kit.OutlineWidth),
             Kit.Well(190, PanelHeight - 28, 20).At(Anchor.Left, 14).With(
                 Kit.Rays(160),
-                Stone = new UIStone(164).At(0, -16)),
-            Name = Kit.Label("", 30).Outlined().Sized(270, 40).At(Anchor.TopRight, -18, -24).Named("Name"),
+                StoneIcon = new UIStone(164).At(0, -16)),
+            DecoName = Kit.Label("", 30).Outlined().Sized(270, 40).At(Anchor.TopRight, -18, -24).Named("Name"),
             Kit.Label("sh_deco_note", 17).Sized(270, 24).At(Anchor.TopRight, -18, -64),
-            Buy = OfferCard.PriceButton(190, 62).At(Anchor.BottomRight, -58, 26),
-            Close = Kit.IconButton("close", Palette.Coral, 46).Named("Close").At(Anchor.TopRight, 8, 18));
+            BuyButton = OfferCard.PriceButton(190, 62).At(Anchor.BottomRight, -58, 26),
+            CloseButton = Kit.IconButton("close", Palette.Coral, 46).Named("Close").At(Anchor.TopRight, 8, 18));
         Root = new Node("DecoDetail").Sized(Screen.Width, Height).At(Anchor.Bottom).With(shade, around, panel).Hidden();
         Blockers = [around, new TouchBlocker(list.Node)];
 
@@ -29,23 +29,23 @@ internal sealed class ShopDecoDetailLayout
             [Constant.Animation.Show] = Clips.FadeIn(shade) + Clips.SlideIn(panel, below, 0.3f),
             [Constant.Animation.Hide] = Clips.FadeOut(shade) + Clips.SlideOut(panel, below),
         };
-        StoneAnimator = new Animator(Stone.Node) { [Constant.Animation.On] = Clips.Punch(Stone, 0.15f) };
+        StoneAnimator = new Animator(StoneIcon.Node) { [Constant.Animation.On] = Clips.Punch(StoneIcon, 0.15f) };
     }
 
     public Node Root { get; }
 
     public Animator Animator { get; }
 
-    public UIStone Stone { get; }
+    public UIStone StoneIcon { get; }
 
     /// <summary>Makes the stone jump on "On".</summary>
     public Animator StoneAnimator { get; }
 
-    public Label Name { get; }
+    public Label DecoName { get; }
 
-    public ThemedButton Buy { get; }
+    public ThemedButton BuyButton { get; }
 
-    public ThemedButton Close { get; }
+    public ThemedButton CloseButton { get; }
 
     public TouchBlocker[] Blockers { get; }
 }

@@ -12,9 +12,9 @@ internal sealed class ShopDecoDetailView : Component
     public ShopDecoDetailView(ShopDecoDetailLayout ui) : base(ui.Root)
     {
         _ui = ui;
-        ui.Stone.UpdateStoneIcon(UserData.Instance.Stone.CurrentStoneId);
-        ui.Buy.onClick += OnBuyPushed;
-        ui.Close.onClick += OnBlockerClicked;
+        ui.StoneIcon.UpdateStoneIcon(UserData.Instance.Stone.CurrentStoneId);
+        ui.BuyButton.onClick += OnBuyPushed;
+        ui.CloseButton.onClick += OnBlockerClicked;
         foreach (var blocker in ui.Blockers)
             blocker.OnClicked += OnBlockerClicked;
     }
@@ -47,10 +47,10 @@ internal sealed class ShopDecoDetailView : Component
         _dataIndex = dataIndex;
         if (MasterData.Instance.Deco.ByID(decoId) is not { } deco)
             return;
-        _ui.Stone.UpdateDecoIcon(deco.id);
+        _ui.StoneIcon.UpdateDecoIcon(deco.id);
         _ui.StoneAnimator.SetTrigger(Constant.Animation.On);
-        _ui.Name.Text = LocalizeUtil.GetItemName(ItemType.Deco, deco.id);
-        _ui.Buy.Caption.SetNumber(deco.price);
+        _ui.DecoName.Text = LocalizeUtil.GetItemName(ItemType.Deco, deco.id);
+        _ui.BuyButton.Caption.SetNumber(deco.price);
     }
 
     private void StopAnimation() => _animationRoutine?.Stop();

@@ -7,8 +7,9 @@ internal sealed class HomeView(HomeLayout ui, HomeEvent events) : Window(ui.View
     private const float StoneInDuration = 0.4f;
 
     // Each is measured from the place of rest.
-    private static readonly Vector2 StoneLeftPosition = new(-480, 0);
-    private static readonly Vector2 StoneRightPosition = new(480, 0);
+    // Left and right are the stone's own as it faces the player, so it leaves the way that it was flicked.
+    private static readonly Vector2 StoneLeftPosition = new(480, 0);
+    private static readonly Vector2 StoneRightPosition = new(-480, 0);
     private static readonly Vector2 DecoUpPosition = new(0, 70);
     private static readonly Vector2 DecoDownPosition = new(0, -70);
 

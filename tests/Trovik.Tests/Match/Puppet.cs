@@ -46,14 +46,20 @@ public sealed class Puppet : IRoomCallbacks, IDisposable
     public static CurlingLog.Frame Frame(float time, int stoneId, Vector2 place) =>
         new(time) { Stones = { new CurlingLog.Stone((short)stoneId, place, 0) } };
 
-    /// <summary>Opens a room and has the game find it. On an even seed the puppet throws first.</summary>
-    public void Meet(Game game, int seed, int courtEffect = RoughIce)
+    /// <summary>Waits in a room for the game to find. On an even seed the puppet throws first.</summary>
+    public void OpenRoom(int seed, int courtEffect = RoughIce)
     {
         Client.Connect(_server, BuildConfig.RealtimeAppId, CurlingFSM.GameVersion, _cookies);
         Listen(until: () => Client.IsConnected);
         var terms = new CurlingRoomProperty(seed, "puppet-show", courtEffect, RankingPoint: 9000).ToProperty();
         Client.CreateRoom(null, new RoomOptions { Lobby = "wqd-lobby", Properties = terms, LobbyProperties = ["C0"] });
         Listen(until: () => Client.IsInRoom);
+    }
+
+    /// <summary>Opens a room and takes the game as far as the court's roulette.</summary>
+    public void Meet(Game game, int seed, int courtEffect = RoughIce)
+    {
+        OpenRoom(seed, courtEffect);
         game.StartMatch().WaitForState<CurlingFSM_CharacterRoulette>();
         Listen(until: () => Client.Room!.PlayerCount == 2);
     }

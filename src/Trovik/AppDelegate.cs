@@ -22,8 +22,12 @@ public static class AppDelegate
         Scenes.Register(SceneName.Curling, scene => CurlingScene.Build(scene, OpenResult));
     }
 
-    private static void OpenResult(FinishedMatch match) => GlobalCanvas.UIStack.PushTemplate(Result.Create)
-        .Open(new ResultData(match.Response, match.EnemyProperty, match.EnemyName, match.IsPrivateMatch));
+    private static Result OpenResult(ResultData data)
+    {
+        var result = GlobalCanvas.UIStack.PushTemplate(Result.Create);
+        result.Open(data);
+        return result;
+    }
 
     private static void OnInitializeBeforeSceneLoad()
     {

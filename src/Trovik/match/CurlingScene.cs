@@ -4,7 +4,7 @@ namespace Trovik;
 public static class CurlingScene
 {
     /// <param name="openResult">Shows the result screen, which the match itself knows nothing of.</param>
-    public static void Build(Scene scene, Action<FinishedMatch> openResult)
+    public static void Build(Scene scene, Func<ResultData, UIGroup> openResult)
     {
         var court = new CurlingCourt(scene);
         var view = scene.Ui.Add(CurlingView.Create(scene.Camera, court.Event));

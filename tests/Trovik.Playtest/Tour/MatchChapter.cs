@@ -36,7 +36,7 @@ internal static class MatchChapter
         game.WaitForState<CurlingFSM_CPU>();
         player.SendStamp(1);
         game.Shot("11-thinking");
-        game.WaitUntil(() => !match.IsAllStonesStopped);
+        game.WaitUntil(() => !match.IsAllStonedStopped);
         game.Shot("12-rivals-throw", settle: 1.5);
 
         player.WaitForTurn();

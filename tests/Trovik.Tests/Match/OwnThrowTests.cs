@@ -100,7 +100,7 @@ public sealed class OwnThrowTests : MatchTest
         player.ThrowAt(new Vector2(3, 25));
         game.Wait(1);
         var button = game.Find("Hud/Skill").WorldRect.Center;
-        game.WaitUntil(() => match.IsAllStonesStopped);
+        game.WaitUntil(() => match.IsAllStonedStopped);
         game.TapAt(button);
         Assert.IsType<CurlingFSM_WaitAttacking>(match.State);
         Assert.False(match.IsInSkillCutin);

@@ -50,7 +50,8 @@ public sealed class PeerTests : MatchTest
         Assert.Equal(float.Lerp(1, skill.size_factor * 0.01f, progress), stone.Node.Scale.X, 0.001f);
 
         Assert.True(Curler.Careful(game).WaitForTurn());
-        Assert.Equal((CourtPlan.HouseCenter, "2", "Puppet"), (stone.Position, game.TextOf("EnemyScore"), game.TextOf("EnemyName")));
+        Assert.Equal(
+            (CourtPlan.HouseCenter, "2", "Puppet"), (stone.Position, game.TextOf("EnemyScore"), game.TextOf("EnemyName")));
         Assert.Equal(skill.size_factor * 0.01f, stone.Node.Scale.X, 0.001f);
         var roughness = MasterData.Instance.CoatEffect.ByID(Puppet.RoughIce)!.param1 * 0.01f;
         Assert.Equal(stone.StoneData.friction * 0.01f * roughness, stone.Friction, 0.001f);

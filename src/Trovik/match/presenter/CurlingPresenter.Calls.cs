@@ -9,6 +9,7 @@ public sealed partial class CurlingPresenter
     // Far beyond any place on the court and any pull, yet small enough that no sum with it overflows.
     private const float LargestRemoteValue = 1000;
 
+    private CurlingLog? _enemyLog;
     private EnemyThrow _enemyThrow;
 
     private enum EnemyThrow
@@ -25,7 +26,7 @@ public sealed partial class CurlingPresenter
     /// <summary>
     /// What has arrived of the opponent's latest throw; null from the player's own throw until its first batch.
     /// </summary>
-    public CurlingLog? EnemyStoneLog { get; private set; }
+    public CurlingLog? EnemyStoneLog => _enemyLog;
 
     /// <summary>Whether the opponent has handed the turn back. A device that lags may hear so before its replay begins.</summary>
     public bool IsEnemyThrowOver => _enemyThrow == EnemyThrow.Over;
@@ -99,7 +100,7 @@ public sealed partial class CurlingPresenter
     {
         if (_enemyThrow != EnemyThrow.Arriving || frames.Length > CurlingLog.Frame.MaxCachedFrame || !frames.All(IsPlausible))
             return;
-        var log = EnemyStoneLog ??= new CurlingLog();
+        var log = _enemyLog ??= new CurlingLog();
         if (log.Frames.Count + frames.Length > CurlingLog.MaxFrames)
             return;
         var startsSkill = log.SkillFrameIndex == CurlingLog.NoSkill && skillFrameIndex >= 0 && skillFrameIndex <= frames.Length;

@@ -1,27 +1,45 @@
 namespace Trovik;
 
 // What lies on the court, and what follows when the field reports that a stone has met it.
-public sealed partial class CurlingPresenter
+public sealed partial class CurlingPresenter : ICoatEffectField, ISimulationField
 {
+    private int _gainedCoin;
+
     /// <summary>The coins that the player's stones have touched.</summary>
-    public int GainedCoin { get; private set; }
+    public int GainedCoin => _gainedCoin;
+
+    public CurlingCoatState CoatState => _court.CoatState;
+
+    public IReadOnlyList<CurlingCoin> StageCoins => _court.StageCoins;
+
+    public IReadOnlyList<CurlingCoatEffectBullet> Bullets => _court.Bullets;
 
     public void CreateStageCoin() => _court.CreateStageCoin();
 
     public void StartCoatEffect(int coatEffectId)
     {
-        CurlingCoatEffect.StartEffect(coatEffectId, _court);
+        CurlingCoatEffect.StartEffect(coatEffectId, this);
         CurlingView.UpdateCoatEffectIcon(coatEffectId);
 
         // An opponent whose roulette ended sooner has brought a stone already, which was made for plain ice.
-        CurrentEnemyStone?.Friction *= _court.CoatState.CoatFrictionCoefficient;
+        CurrentEnemyStone?.Friction *= CoatState.CoatFrictionCoefficient;
     }
 
-    public CurlingSimulator CreateSimulator(CurlingStone stone) => new(_court, stone);
+    public void ActivateCoatEffectCoin() => _court.ActivateCoatEffectCoin();
+
+    public void ActivateCoatEffectWall() => _court.ActivateCoatEffectWall();
+
+    public void ActivateSpeedupPanel(float speed) => _court.ActivateSpeedupPanel(speed);
+
+    public void ActivateTransparentPanel(float duration) => _court.ActivateTransparentPanel(duration);
+
+    public void ActivateShotPanel() => _court.ActivateShotPanel();
 
     public void UpdatePanel(float delta) => _court.UpdatePanel(delta);
 
-    private void InvokePanelForTurnFinish() => _court.InvokePanelForTurnFinish();
+    public void InvokePanelForTurnFinish() => _court.InvokePanelForTurnFinish();
+
+    public void DeleteAllBullet() => _court.DeleteAllBullet();
 
     private void InitializeAd()
     {
@@ -44,9 +62,9 @@ public sealed partial class CurlingPresenter
         _court.OnCoinPlaced += coin => Minimap.AddCoin(coin.CoinId, coin.Node.WorldPosition);
         _court.OnWallsPlaced += Minimap.EnableCoatEffectWall;
 
-        CurlingSheet.OnHandleDragBegin += (worldPos, pointer) => State?.OnBeginDrag(worldPos, pointer);
-        CurlingSheet.OnHandleDragMove += (worldPos, pointer) => State?.OnDrag(worldPos, pointer);
-        CurlingSheet.OnHandleDragEnd += (worldPos, pointer) => State?.OnEndDrag(worldPos, pointer);
+        CurlingSheet.OnHandleDragBegin += (worldPos, eventData) => State?.OnBeginDrag(worldPos, eventData);
+        CurlingSheet.OnHandleDragMove += (worldPos, eventData) => State?.OnDrag(worldPos, eventData);
+        CurlingSheet.OnHandleDragEnd += (worldPos, eventData) => State?.OnEndDrag(worldPos, eventData);
     }
 
     private void OnGainedCoin(CurlingStone stone, CurlingCoin coin)
@@ -56,8 +74,8 @@ public sealed partial class CurlingPresenter
         Sound.PlayGetCoinSE();
         if (stone.IsMine)
         {
-            CurlingView.UpdateGainedCoin(++GainedCoin);
-            AchievedMission.Update(CurlingMissionType.GetCoin, GainedCoin);
+            CurlingView.UpdateGainedCoin(++_gainedCoin);
+            AchievedMission.Update(CurlingMissionType.GetCoin, _gainedCoin);
         }
 
         Minimap.DeleteCoin(coin.CoinId);

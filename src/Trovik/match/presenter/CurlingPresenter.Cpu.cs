@@ -19,10 +19,7 @@ public sealed partial class CurlingPresenter
         CurrentPlayMode = PlayMode.CPU;
         Rooms.CloseAndHideRoom();
         Rooms.GoOffline();
-        if (IsTutorial)
-            SelectTutorialCpu();
-        else
-            SelectCpu();
+        SelectCpu();
     }
 
     private static int DrawItem(List<int>? listed, IEnumerable<int> buyable) =>
@@ -30,6 +27,12 @@ public sealed partial class CurlingPresenter
 
     private void SelectCpu()
     {
+        if (IsTutorial)
+        {
+            SelectTutorialCpu();
+            return;
+        }
+
         var (tables, score) = (MasterData.Instance, UserData.Instance.GameScore);
         EnemyCpuData = tables.Cpu.Array.Where(row => IsValidScore(score, row.min_score, row.max_score)).Random()
             ?? tables.Cpu.Array.ElementAtOrDefault(0);

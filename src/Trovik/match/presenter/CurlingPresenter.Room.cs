@@ -13,6 +13,8 @@ public sealed partial class CurlingPresenter : IRoomCallbacks
     private CurlingStoneProperty _playerProperty;
     private CurlingStoneProperty _enemyProperty;
     private CurlingError _errorFlag;
+    private RoomPlayer? _enemyPlayer;
+    private int _enemyUserId;
     private string _enemyNickname = "";
     private bool _areTermsFixed;
 
@@ -25,23 +27,26 @@ public sealed partial class CurlingPresenter : IRoomCallbacks
     public CurlingStoneProperty EnemyProperty => _enemyProperty;
 
     /// <summary>Null against the computer, and again once the other player has left.</summary>
-    public RoomPlayer? EnemyPlayer { get; private set; }
+    public RoomPlayer? EnemyPlayer => _enemyPlayer;
 
     /// <summary>0 stands for the computer.</summary>
-    public int EnemyUserId { get => IsCpuMode ? 0 : field; private set; }
+    public int EnemyUserId => IsCpuMode ? 0 : _enemyUserId;
 
     public string EnemyUserName => IsCpuMode ? _cpuName : _enemyNickname;
 
     public bool HasEnemy => IsCpuMode || EnemyPlayer != null;
 
-    public bool IsRoomFull => Rooms.Room?.PlayerCount == 2;
-
     /// <summary>Whoever takes the seat of an opponent who left is not the one that the match was started with.</summary>
-    public bool IsReadyToPlay => IsCpuMode || (IsRoomFull && EnemyPlayer != null && !HasError(CurlingError.LeaveEmeny));
+    public bool IsReadyToPlay =>
+        IsCpuMode || (Rooms.Room?.PlayerCount == 2 && EnemyPlayer != null && !HasError(CurlingError.LeaveEmeny));
 
     public bool IsFirstAttacker => IsTutorial || Rooms.IsMasterClient == RoomProperty.IsMasterClientFirstAttacker;
 
     public bool IsConnecting => Rooms.IsConnected;
+
+    /// <summary>Whether a match begun now uses a point of stamina, and pays its bonus for it.</summary>
+    public bool SpendsStamina =>
+        !_isPrivateMatch && UserData.Instance.Stamina.CalcCurrentStamina((int)DateUtil.ServerUnixTime()) > 0;
 
     /// <summary>Whether any of these has happened.</summary>
     public bool HasError(CurlingError errors) => (_errorFlag & errors) != 0;
@@ -132,22 +137,21 @@ public sealed partial class CurlingPresenter : IRoomCallbacks
         _roomProperty.Update(Application.Random.Next(SeedCount), Guid.NewGuid().ToString(), coatEffectId, user.GameScore);
 
         Rooms.LocalPlayer.UserId = user.ID.ToString(CultureInfo.InvariantCulture);
-        Rooms.BackgroundTimeout = TimeSpan.FromSeconds(IsPrivateMatch ? 60 : 10);
+        Rooms.BackgroundTimeout = TimeSpan.FromSeconds(_isPrivateMatch ? 60 : 10);
         _disposables.Add(AcceptCalls(Rooms.Listen(this)));
-        ChangeState(IsPrivateMatch && !UserData.IsPrivateRoomHost
+        ChangeState(_isPrivateMatch && !UserData.IsPrivateRoomHost
             ? new CurlingFSM_Matching(this, UserData.PrivateRoomId)
-            : new CurlingFSM_Matching(this, IsPrivateMatch));
+            : new CurlingFSM_Matching(this, _isPrivateMatch));
         GlobalCanvas.AdManager.PreloadInterstitialIfNeeded();
     }
 
     private void UpdatePlayerProperty()
     {
         var user = UserData.Instance;
-        var hasStaminaBonus = !IsPrivateMatch && user.Stamina.CalcCurrentStamina((int)DateUtil.ServerUnixTime()) > 0;
         if (IsTutorial)
             _playerProperty.UpdateForTutorial(Rules.tutorial_player_stone, user.CalcCurrentRank(), user.ConsecutiveWinCount);
         else
-            _playerProperty.Update(user.Stone, user.CalcCurrentRank(), user.ConsecutiveWinCount, HasSkillBonus, hasStaminaBonus);
+            _playerProperty.Update(user.Stone, user.CalcCurrentRank(), user.ConsecutiveWinCount, HasSkillBonus, SpendsStamina);
         Rooms.LocalPlayer.Nickname = user.PlayerName.Value;
         Rooms.SetPlayerProperties(_playerProperty.ToProperty());
     }
@@ -155,11 +159,11 @@ public sealed partial class CurlingPresenter : IRoomCallbacks
     // The name and the id outlast the player: the result is reported and shown when the opponent may have left.
     private void UpdateEnemyPlayer(RoomPlayer? player)
     {
-        EnemyPlayer = player;
+        _enemyPlayer = player;
         if (player == null || _areTermsFixed)
             return;
         _enemyNickname = player.Nickname;
-        EnemyUserId = int.TryParse(player.UserId, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : 0;
+        _enemyUserId = int.TryParse(player.UserId, NumberStyles.None, CultureInfo.InvariantCulture, out var id) ? id : 0;
         _enemyProperty.FromProperty(player.Properties);
     }
 }

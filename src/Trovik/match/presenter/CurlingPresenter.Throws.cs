@@ -7,7 +7,12 @@ public sealed partial class CurlingPresenter
 
     private readonly List<(CurlingStone Stone, Vector2 Position, float Angle)> _beforeStep = [];
     private CurlingLog _playerLog = new();
+    private CurlingStone? _currentPlayerStone;
+    private CurlingStone? _currentEnemyStone;
     private bool _enableSimulation;
+    private float _elapsedFromTurnStart;
+    private int _playerAttackedCount;
+    private int _enemyAttackedCount;
 
     /// <summary>The pause between the end of a throw and the next stone.</summary>
     public static float TurnChangeDelay => 2;
@@ -18,22 +23,22 @@ public sealed partial class CurlingPresenter
     public IReadOnlyDictionary<int, CurlingStone> AllStones => _court.AllStones;
 
     /// <summary>The player's newest stone, until the opponent brings one.</summary>
-    public CurlingStone? CurrentStone { get; private set; }
+    public CurlingStone? CurrentStone => _currentPlayerStone;
 
-    public CurlingStone? CurrentEnemyStone { get; private set; }
+    public CurlingStone? CurrentEnemyStone => _currentEnemyStone;
 
-    public int PlayerAttackedCount { get; private set; }
+    public int PlayerAttackedCount => _playerAttackedCount;
 
-    public int EnemyAttackedCount { get; private set; }
+    public int EnemyAttackedCount => _enemyAttackedCount;
 
     public int RemainShotCount => Rules.max_stone_shot - PlayerAttackedCount;
 
     public bool IsFinished => PlayerAttackedCount >= Rules.max_stone_shot && EnemyAttackedCount >= Rules.max_stone_shot;
 
     /// <summary>Simulated time since the player's throw began.</summary>
-    public float ElapsedSecFromTurnStart { get; private set; }
+    public float ElapsedSecFromTurnStart => _elapsedFromTurnStart;
 
-    public bool IsAllStonesStopped => AllStones.Values.All(stone => stone.IsStopped);
+    public bool IsAllStonedStopped => AllStones.Values.All(stone => stone.IsStopped);
 
     public void CreateNextStone() => OnCreateNextStone();
 
@@ -55,16 +60,16 @@ public sealed partial class CurlingPresenter
     /// <summary>From now on every fixed step moves the stones and logs them.</summary>
     public void StartSimulation()
     {
-        (_enableSimulation, ElapsedSecFromTurnStart) = (true, 0);
+        (_enableSimulation, _elapsedFromTurnStart) = (true, 0);
         foreach (var stone in AllStones.Values)
             stone.ResetVelocity();
-        (_playerLog, EnemyStoneLog) = (new CurlingLog(), null);
+        (_playerLog, _enemyLog) = (new CurlingLog(), null);
     }
 
     public void StopSimulation()
     {
         SendPlayerLogIfNeeded(force: true);
-        (_enableSimulation, ElapsedSecFromTurnStart) = (false, 0);
+        (_enableSimulation, _elapsedFromTurnStart) = (false, 0);
     }
 
     /// <summary>One step of a throw that nobody else watches, and that therefore needs no log.</summary>
@@ -87,7 +92,7 @@ public sealed partial class CurlingPresenter
             Minimap.UpdateStone(id, stone.Position);
     }
 
-    public void FinishPlayerAttack() => PlayerAttackedCount++;
+    public void FinishPlayerAttack() => _playerAttackedCount++;
 
     public void ChangeTurn() => OnSendChangeTurn();
 
@@ -102,7 +107,7 @@ public sealed partial class CurlingPresenter
 
     public void FinishEnemyAttack()
     {
-        EnemyAttackedCount++;
+        _enemyAttackedCount++;
         _enemyThrow = EnemyThrow.None;
         FinishSkill();
         InvokePanelForTurnFinish();
@@ -119,7 +124,7 @@ public sealed partial class CurlingPresenter
     private CurlingStone CreateStone(CurlingStoneProperty property, int networkId, bool isMine)
     {
         var stone = _court.CreateStone(property, networkId, isMine);
-        (CurrentStone, CurrentEnemyStone) = (isMine ? stone : null, isMine ? null : stone);
+        (_currentPlayerStone, _currentEnemyStone) = (isMine ? stone : null, isMine ? null : stone);
         CurlingSheet.UpdateTarget(stone, CameraGlideSec);
         Minimap.AddStone(networkId, stone.Position, isMine);
         return stone;
@@ -137,7 +142,7 @@ public sealed partial class CurlingPresenter
         foreach (var stone in AllStones.Values)
             _beforeStep.Add((stone, stone.Position, stone.CalcAngle()));
         _scene.Physics.Step(Time.FixedDelta);
-        ElapsedSecFromTurnStart += Time.FixedDelta;
+        _elapsedFromTurnStart += Time.FixedDelta;
 
         var hasMoved = false;
         foreach (var (stone, before, angleBefore) in _beforeStep)
@@ -147,7 +152,7 @@ public sealed partial class CurlingPresenter
                 && Maths.Approximately(angle, angleBefore))
                 continue;
             if (!hasMoved)
-                _playerLog.AddFrame(ElapsedSecFromTurnStart);
+                _playerLog.AddFrame(_elapsedFromTurnStart);
             hasMoved = true;
             _playerLog.AddStone(stone.NetworkId, position, angle);
             Minimap.UpdateStone(stone.NetworkId, position);

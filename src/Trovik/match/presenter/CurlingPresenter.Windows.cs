@@ -12,10 +12,10 @@ public sealed partial class CurlingPresenter
         GlobalCanvas.UIStack.PushTemplate(CurlingOrderRoulette.Create);
 
     /// <summary>Hands over to the result screen, which takes the player on from there.</summary>
-    public void OpenResult(ApiResponseSchema.FinishCurlingApi response)
+    public UIGroup OpenResult(ApiResponseSchema.FinishCurlingApi response)
     {
-        _openResult(new FinishedMatch(response, EnemyProperty, _enemyNickname, IsPrivateMatch));
         SetEnableBackgroundBlur(true);
+        return _openResult(new ResultData(response, EnemyProperty, _enemyNickname, _isPrivateMatch));
     }
 
     /// <summary>Blurs the court and takes the HUD away, for a window that fills the screen.</summary>
@@ -24,7 +24,7 @@ public sealed partial class CurlingPresenter
     public void StartMogumoguTime()
     {
         if (MasterData.Instance.Stone.ByID(PlayerProperty.StoneId) is { } stone)
-            CurlingView.Mogumogu.StartMogumoguTime(stone.chara_id, IsPrivateMatch);
+            CurlingView.Mogumogu.StartMogumoguTime(stone.chara_id, _isPrivateMatch);
         CurlingView.ElectricBoard.ShowAttackedLabel();
     }
 

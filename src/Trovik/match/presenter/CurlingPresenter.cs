@@ -10,10 +10,12 @@ public sealed partial class CurlingPresenter : Presenter
 {
     private readonly Scene _scene;
     private readonly CurlingCourt _court;
-    private readonly Action<FinishedMatch> _openResult;
+    private readonly Func<ResultData, UIGroup> _openResult;
     private readonly Observable<int> _playerScore = new(0);
     private readonly Observable<int> _enemyScore = new(0);
     private readonly List<IDisposable> _disposables = [];
+    private readonly bool _isPrivateMatch = UserData.IsPrivateRoomHost || UserData.PrivateRoomId != "";
+    private CurlingFSM? _state;
 
     public CurlingPresenter(
         Scene scene,
@@ -22,7 +24,7 @@ public sealed partial class CurlingPresenter : Presenter
         CurlingTutorial tutorial,
         CurlingSound sound,
         RoomClient rooms,
-        Action<FinishedMatch> openResult) : base(new Node("Match"))
+        Func<ResultData, UIGroup> openResult) : base(new Node("Match"))
     {
         (_scene, _court, _openResult) = (scene, court, openResult);
         (CurlingView, Tutorial, Sound, Rooms) = (view, tutorial, sound, rooms);
@@ -37,7 +39,7 @@ public sealed partial class CurlingPresenter : Presenter
     }
 
     /// <summary>Null only until the match starts.</summary>
-    public CurlingFSM? State { get; private set; }
+    public CurlingFSM? State => _state;
 
     public CurlingView CurlingView { get; }
 
@@ -63,16 +65,14 @@ public sealed partial class CurlingPresenter : Presenter
 
     public bool IsTutorial { get; } = UserData.Instance.TutorialProgress == 0;
 
-    public bool IsPrivateMatch { get; } = UserData.IsPrivateRoomHost || UserData.PrivateRoomId != "";
-
     public AchievedMission AchievedMission { get; } = new();
 
     private static ConstantData Rules => MasterData.Instance.Constant;
 
     public void ChangeState(CurlingFSM state)
     {
-        State?.OnFinished();
-        State = state;
+        _state?.OnFinished();
+        _state = state;
         state.OnStarted();
     }
 

@@ -10,7 +10,7 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
 
     protected Vector2 Origin => Presenter.StoneOrigin.WorldPosition;
 
-    public sealed override void OnBeginDrag(Vector2 worldPos, Pointer pointer)
+    public sealed override void OnBeginDrag(Vector2 worldPos, Pointer eventData)
     {
         _touchInStone = Presenter.CurrentStone?.ContainsPoint(worldPos) == true;
         if (!_touchInStone)
@@ -21,7 +21,7 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
         OnPullBegan(Aim(worldPos));
     }
 
-    public sealed override void OnDrag(Vector2 worldPos, Pointer pointer)
+    public sealed override void OnDrag(Vector2 worldPos, Pointer eventData)
     {
         if (!_touchInStone)
             return;
@@ -31,7 +31,7 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
         OnPullMoved(Aim(worldPos));
     }
 
-    public sealed override void OnEndDrag(Vector2 worldPos, Pointer pointer)
+    public sealed override void OnEndDrag(Vector2 worldPos, Pointer eventData)
     {
         if (!_touchInStone)
             return;

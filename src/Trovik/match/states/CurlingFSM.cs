@@ -39,11 +39,11 @@ public abstract class CurlingFSM(CurlingPresenter presenter)
 
     public virtual void OnFinished() { }
 
-    public virtual void OnBeginDrag(Vector2 worldPos, Pointer pointer) { }
+    public virtual void OnBeginDrag(Vector2 worldPos, Pointer eventData) { }
 
-    public virtual void OnDrag(Vector2 worldPos, Pointer pointer) { }
+    public virtual void OnDrag(Vector2 worldPos, Pointer eventData) { }
 
-    public virtual void OnEndDrag(Vector2 worldPos, Pointer pointer) { }
+    public virtual void OnEndDrag(Vector2 worldPos, Pointer eventData) { }
 
     public virtual void OnFixedUpdated() { }
 

@@ -21,7 +21,8 @@ public sealed class CurlingFSM_CPU(CurlingPresenter presenter) : EnemyTurnState(
     public override void OnStarted()
     {
         base.OnStarted();
-        Presenter.StartRoutine(Think(Presenter.CreateSimulator(Presenter.CurrentEnemyStone ?? Presenter.CreateNextCpuStone())));
+        var stone = Presenter.CurrentEnemyStone ?? Presenter.CreateNextCpuStone();
+        Presenter.StartRoutine(Think(new CurlingSimulator(Presenter, stone)));
     }
 
     public override void OnFixedUpdated()
@@ -29,7 +30,7 @@ public sealed class CurlingFSM_CPU(CurlingPresenter presenter) : EnemyTurnState(
         if (!_isSimulated)
             return;
         Presenter.StepWithoutLog();
-        if (Presenter.IsAllStonesStopped && !Presenter.IsSkillInvoking)
+        if (Presenter.IsAllStonedStopped && !Presenter.IsSkillInvoking)
             FinishTurn();
     }
 

@@ -7,15 +7,19 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
     private const float EnemyStoneWaitSec = 0.75f;
     private const float PlayerStoneWaitSec = 1;
 
+    private readonly CurlingFSM _nextFSM = next;
+    private readonly bool _isPlayerTurn = isPlayerTurn;
+    private readonly bool _startWithDelay = withDelay;
+
     private bool CanGoOn => Presenter.IsReadyToPlay || Presenter.HasEnemyPlayedOut;
 
     public override void OnStarted() => Presenter.StartRoutine(StartTurn());
 
     private IEnumerator StartTurn()
     {
-        if (withDelay)
+        if (_startWithDelay)
             yield return Wait.UnscaledSeconds(CurlingPresenter.TurnChangeDelay);
-        if (isPlayerTurn)
+        if (_isPlayerTurn)
         {
             Presenter.CreateNextStone();
 
@@ -38,13 +42,13 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
             yield return Wait.Seconds(EnemyStoneWaitSec);
         }
 
-        View.TurnStart.StartTurn(isPlayerTurn, GoNext);
+        View.TurnStart.StartTurn(_isPlayerTurn, GoNext);
     }
 
     private void GoNext()
     {
         if (CanGoOn)
-            Presenter.ChangeState(next);
+            Presenter.ChangeState(_nextFSM);
         else
             GotoErrorAndFinish();
     }

@@ -7,8 +7,6 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
 {
     private const float GlideSec = 1;
     private const float WaitSec = 3;
-    private const int Win = 1;
-    private const int Draw = 3;
 
     public override void OnStarted()
     {
@@ -53,8 +51,9 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
             yield break;
         }
 
-        ApplyResultFace(response.result_type_id);
-        CountMatch(response.result_type_id == Win);
+        var resultType = (ResultData.ResultType)response.result_type_id;
+        ApplyResultFace(resultType);
+        CountMatch(resultType == ResultData.ResultType.Win);
         Presenter.Delay(WaitSec, () => Presenter.ChangeState(new CurlingFSM_Result(Presenter, response)));
     }
 
@@ -67,11 +66,11 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
             Presenter.OpenConfirmWithLocalizedKey("", "cu_error_retry", () => StartRequest(SendFinishApi()), GotoHome);
     }
 
-    private void ApplyResultFace(int resultType)
+    private void ApplyResultFace(ResultData.ResultType resultType)
     {
-        if (resultType == Draw)
+        if (resultType == ResultData.ResultType.Draw)
             return;
-        var isWin = resultType == Win;
+        var isWin = resultType == ResultData.ResultType.Win;
         foreach (var stone in Presenter.AllStones.Values)
             stone.ChangeFace(stone.IsMine == isWin ? StoneFaceType.Happy : StoneFaceType.Sad, loop: true, playVoice: false);
         Voice.PlayResult(isWin);

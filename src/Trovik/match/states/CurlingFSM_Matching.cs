@@ -16,6 +16,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
     private const float ErrorDelay = 1.5f;
     private const int SecondSwipeSoundCharacter = 15;
 
+    private readonly bool _isPrivateMatch = isPrivateMatch;
     private readonly string? _privateRoomId;
     private CurlingStart? _startWindow;
     private CommonPopup? _errorPopup;
@@ -118,13 +119,13 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
             window.OnGotoHome = OnCancelMatching;
         }
 
-        if (isPrivateMatch && _privateRoomId == null)
+        if (_isPrivateMatch && _privateRoomId == null)
         {
             window.UpdatePrivateRoomId(OwnRoomNumber);
             window.HideHint();
         }
 
-        if (!isPrivateMatch && User.Stamina.CalcCurrentStamina((int)DateUtil.ServerUnixTime()) >= 1)
+        if (Presenter.SpendsStamina)
             window.ShowStaminaIcon();
         var player = Presenter.PlayerProperty;
         window.UpdatePlayer(User.PlayerName.Value, player.Rank, player.WinCount);
@@ -134,7 +135,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
 
     private void StartMatching()
     {
-        if (!(isPrivateMatch ? StartPrivateMatch() : StartRandomMatch()))
+        if (!(_isPrivateMatch ? StartPrivateMatch() : StartRandomMatch()))
             OpenError();
     }
 
@@ -219,7 +220,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
     {
         using var connecting = new ConnectingScope();
         using var request = ApiRequest.Create(
-            isPrivateMatch ? ApiType.StartPrivateCurling : ApiType.StartCurling,
+            _isPrivateMatch ? ApiType.StartPrivateCurling : ApiType.StartCurling,
             new ApiRequestSchema.StartCurlingApi { user_id = Presenter.EnemyUserId, room_id = Presenter.RoomProperty.UUID });
         yield return request.Send();
         if (_hasFailed)

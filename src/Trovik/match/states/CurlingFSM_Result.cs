@@ -12,32 +12,43 @@ public sealed class CurlingFSM_Result(CurlingPresenter presenter, ApiResponseSch
     // The other player may sit at an error message for ever, and by now has the whole match anyway.
     private const float MaxWaitSec = 15;
 
-    private bool _isOpened;
+    private readonly ApiResponseSchema.FinishCurlingApi _response = response;
+    private UIGroup? _resultWindow;
 
     public override void OnStarted()
     {
+        // Against the computer, or after a lost connection, no disconnection is left to be reported.
+        if (!Presenter.IsConnecting)
+        {
+            TryToOpenResult();
+            return;
+        }
+
         Presenter.SendFinishedToPlay();
-        if (Presenter.IsCpuMode || Presenter.IsEnemyFinishedPlay || !Presenter.IsReadyToPlay)
-            LeaveAndOpenResult();
+        if (Presenter.IsEnemyFinishedPlay || !Presenter.IsReadyToPlay)
+            TryToDisconnect();
         else
-            Presenter.DelayUnscaled(MaxWaitSec, LeaveAndOpenResult);
+            Presenter.DelayUnscaled(MaxWaitSec, TryToDisconnect);
     }
 
     public override bool IsEnableSendStamp() => false;
 
-    public override void OnEnemyFinishedToPlay() => LeaveAndOpenResult();
+    public override void OnEnemyFinishedToPlay() => TryToDisconnect();
 
-    public override void OnOtherPlayerLeft(RoomPlayer player) => LeaveAndOpenResult();
+    public override void OnServiceDisconnected() => TryToOpenResult();
 
-    public override void OnServiceDisconnected() => LeaveAndOpenResult();
+    public override void OnOtherPlayerLeft(RoomPlayer player)
+    {
+        TryToDisconnect();
+        TryToOpenResult();
+    }
 
     // The client still delivers this device's own notice after it has been told to disconnect.
-    private void LeaveAndOpenResult()
+    private void TryToDisconnect()
     {
-        if (_isOpened)
-            return;
-        _isOpened = true;
-        Presenter.Disconnect();
-        Presenter.OpenResult(response);
+        if (Presenter.IsConnecting)
+            Presenter.Disconnect();
     }
+
+    private void TryToOpenResult() => _resultWindow ??= Presenter.OpenResult(_response);
 }

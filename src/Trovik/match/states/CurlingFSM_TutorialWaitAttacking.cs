@@ -41,7 +41,7 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
             Presenter.StepWithoutLog();
     }
 
-    public override void OnBeginDrag(Vector2 worldPos, Pointer pointer)
+    public override void OnBeginDrag(Vector2 worldPos, Pointer eventData)
     {
         if (!_popupShown)
             return;
@@ -52,10 +52,10 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
             Presenter.StartRoutine(WaitSimulationFinished());
         }
 
-        base.OnBeginDrag(worldPos, pointer);
+        base.OnBeginDrag(worldPos, eventData);
     }
 
-    public override void OnDrag(Vector2 worldPos, Pointer pointer)
+    public override void OnDrag(Vector2 worldPos, Pointer eventData)
     {
         if (!_popupShown || _pauseSimulation || Presenter.CurrentStone is not { } stone || !IsAhead(stone, worldPos))
             return;
@@ -65,7 +65,7 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
 
     private IEnumerator WaitSimulationFinished()
     {
-        yield return Wait.Until(() => Presenter.IsAllStonesStopped);
+        yield return Wait.Until(() => Presenter.IsAllStonedStopped);
         Presenter.FinishSkill();
         Presenter.FinishPlayerAttack();
         Presenter.ChangeTurn();

@@ -37,7 +37,7 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
             Presenter.StartSkill(CurlingSkill.Create(Presenter, stone), isPlayerSkill: true);
     }
 
-    public override void OnDrag(Vector2 worldPos, Pointer pointer)
+    public override void OnDrag(Vector2 worldPos, Pointer eventData)
     {
         // No step is taken during a cut-in, so its sweeps would pile up and all act at once.
         if (Presenter.CurrentStone is not { } stone || Presenter.IsInSkillCutin || !IsAhead(stone, worldPos))
@@ -46,9 +46,10 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
         if (speed > SlowestSweptSpeed)
         {
             var direction = (worldPos - stone.Position).Normalized();
-            var travel = Constant.RuntimeValue.ConvertPixelToCentimeter(pointer.Delta.Length());
+            var travel = Constant.RuntimeValue.ConvertPixelToCentimeter(eventData.Delta.Length());
             var effort = travel < _dragDistanceLimit ? travel / _dragDistanceLimit : 1;
-            var gain = speed * effort * (_baseSwipeCoefficient + stone.AdditionalSwipeFactor);
+            var swipeCoefficient = _baseSwipeCoefficient + stone.AdditionalSwipeFactor;
+            var gain = speed * effort * swipeCoefficient;
             stone.Curve(direction * (gain * stone.Mass / Time.FixedDelta), direction.X * SweepTorque);
             ShowSweep(worldPos, direction);
         }
@@ -73,7 +74,7 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
     private IEnumerator WaitSimulationFinished()
     {
         yield return Wait.Until(() => !Presenter.IsInSkillCutin
-            && (!Presenter.IsReadyToPlay || (Presenter.IsAllStonesStopped && !Presenter.IsSkillInvoking)));
+            && (!Presenter.IsReadyToPlay || (Presenter.IsAllStonedStopped && !Presenter.IsSkillInvoking)));
         WithdrawSkill();
         Presenter.FinishSkill();
         Presenter.StopSimulation();

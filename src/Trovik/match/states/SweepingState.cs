@@ -20,13 +20,13 @@ public abstract class SweepingState(CurlingPresenter presenter) : CurlingFSM(pre
         View.ElectricBoard.Hide();
     }
 
-    public override void OnBeginDrag(Vector2 worldPos, Pointer pointer)
+    public override void OnBeginDrag(Vector2 worldPos, Pointer eventData)
     {
         Broom.Show();
         _isVoicePlayed = false;
     }
 
-    public override void OnEndDrag(Vector2 worldPos, Pointer pointer) => Broom.Hide();
+    public override void OnEndDrag(Vector2 worldPos, Pointer eventData) => Broom.Hide();
 
     protected static bool IsAhead(CurlingStone stone, Vector2 worldPos) =>
         Vector2.Dot(worldPos - stone.Position, stone.Velocity) > 0;

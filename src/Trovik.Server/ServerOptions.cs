@@ -30,6 +30,9 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Draws the prizes; never a password or a code.</summary>
+    public Random Random { get; init; } = Random.Shared;
+
     /// <summary>Adds log outputs. Without any the server writes nothing.</summary>
     public Action<ILoggingBuilder>? Logging { get; init; }
 }

@@ -12,7 +12,9 @@ public sealed class Dispatcher : IDisposable
     public static Dispatcher Current => Run.Current.Dispatcher;
 
     /// <summary>True while a job runs. A test holds its virtual clock until this is false.</summary>
-    public bool IsBusy => Volatile.Read(ref _inFlight) > 0;
+    public bool IsBusy => JobCount > 0;
+
+    public int JobCount => Volatile.Read(ref _inFlight);
 
     /// <summary>Queues an action for the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _deliveries.Enqueue(action);

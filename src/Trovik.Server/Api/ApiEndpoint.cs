@@ -52,7 +52,7 @@ sealed class ApiEndpoint(ServerOptions options, GameContent content, Database da
             masterData = new MasterData(content, database.OpeningDay, now);
         }
 
-        return new Call(http, store, content, masterData, now);
+        return new Call(http, store, content, masterData, now, options.Random);
     }
 
     static async Task<byte[]> ReadBodyAsync(HttpRequest request)

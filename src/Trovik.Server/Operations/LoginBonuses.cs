@@ -46,7 +46,7 @@ static class LoginBonuses
     static object Spin(Call call, Player player)
     {
         var wheel = call.Rules.LoginBonus;
-        var draw = Random.Shared.Next(wheel.Sum(prize => prize.Weight));
+        var draw = call.Random.Next(wheel.Sum(prize => prize.Weight));
         var index = 0;
         while (draw >= wheel[index].Weight)
         {

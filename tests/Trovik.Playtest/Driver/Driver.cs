@@ -28,6 +28,7 @@ public partial class Driver : IDisposable
             Log = entry => (entry.IsFault ? _faults : Messages).Add(entry.Message),
         };
         Run = new Run(configure?.Invoke(host) ?? host);
+        Clock = Run.Host.Clock as FakeTimeProvider ?? Clock;
     }
 
     public Run Run { get; }
@@ -50,14 +51,23 @@ public partial class Driver : IDisposable
     /// <summary>Runs after every frame.</summary>
     public Action? AfterStep { get; set; }
 
-    protected virtual bool IsNetworkBusy => Run.Dispatcher.IsBusy;
+    /// <summary>How many requests are being held back on purpose; the clock does not wait for those.</summary>
+    public Func<int> HeldRequests { get; set; } = () => 0;
+
+    protected virtual bool IsNetworkBusy => Run.Dispatcher.JobCount > HeldRequests();
+
+    public void AwaitNetwork()
+    {
+        if (IsNetworkBusy && !SpinWait.SpinUntil(() => !IsNetworkBusy, LongestNetworkWait))
+            throw new PlaytestException("The network never answered.");
+    }
 
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            if (WaitsForNetwork && IsNetworkBusy && !SpinWait.SpinUntil(() => !IsNetworkBusy, LongestNetworkWait))
-                throw new PlaytestException("The network never answered.");
+            if (WaitsForNetwork)
+                AwaitNetwork();
             Clock.Advance(TimeSpan.FromSeconds(1.0 / Run.TargetFrameRate));
             PlayFrame(Run);
             AfterStep?.Invoke();

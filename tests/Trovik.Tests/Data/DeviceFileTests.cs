@@ -177,6 +177,14 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_first_answer_that_lacks_a_table_is_asked_for_again()
+    {
+        Assert.False(Master.UpdateFromApiResponse(Bench.Tables(5, new() { setting = "[{}]" })));
+
+        Assert.Equal(0, Master.UpdatedAt);
+    }
+
+    [Fact]
     public void A_version_is_not_stored_without_its_tables()
     {
         StoreEverything();

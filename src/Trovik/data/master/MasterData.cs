@@ -73,6 +73,14 @@ public sealed class MasterData
             return false;
 
         var allStored = updates.Count(update => !update()) == 0;
+
+        // Were the version taken, the server would never send the table that is lacking.
+        if (!Tables.All(table => table.IsHeld))
+        {
+            ResetUpdatedTime();
+            return false;
+        }
+
         if (UpdatedAt != response.datatable.updated_at)
         {
             UpdatedAt = response.datatable.updated_at;
@@ -82,7 +90,7 @@ public sealed class MasterData
                 Save();
         }
 
-        return _constant.Rows.Count > 0;
+        return true;
     }
 
     public void LoadFromFile()

@@ -5,6 +5,9 @@ namespace Trovik;
 /// <summary>A master table together with its device file.</summary>
 internal abstract class StoredTable
 {
+    /// <summary>Whether its rows have come from the server or its file. It may be held and yet have none.</summary>
+    public bool IsHeld { get; protected set; }
+
     /// <summary>False, and no rows, when the file is missing or unreadable.</summary>
     public abstract bool LoadDatatable();
 
@@ -26,7 +29,7 @@ internal sealed class StoredTable<T>(Func<RemoteMasterData, string?> remoteData,
     {
         var rows = LocalData.TryLoad<List<T>>(FileName, MasterData.PersistentPath);
         Rows = new Datatable<T>(IsSound(rows) ? rows : []);
-        return IsSound(rows);
+        return IsHeld = IsSound(rows);
     }
 
     public override Func<bool>? PrepareUpdate(RemoteMasterData values)
@@ -41,7 +44,7 @@ internal sealed class StoredTable<T>(Func<RemoteMasterData, string?> remoteData,
 
     private bool UpdateDatatable(List<T> rows)
     {
-        Rows = new Datatable<T>(rows);
+        (Rows, IsHeld) = (new Datatable<T>(rows), true);
         return SaveDatatable();
     }
 

@@ -43,6 +43,13 @@ static class Account
         var player = call.Store.FindPlayer(request.UserId);
         var hash = Secret.Hash(request.Password);
         Refusal.Unless(player is not null && Secret.AreEqual(player.PasswordHash, hash), ErrorCode.WrongPassword);
+
+        // Only now is it certain that the new password has arrived. Had that answer been lost, the code was the one way back.
+        if (player.DeviceChange is { IsRedeemed: true })
+        {
+            player.DeviceChange = null;
+        }
+
         SignIn(call, player, request.Device);
         return new { UserId = player.Id, VirtualCurrency = Views.Coins(player), Asset = Assets(call) };
     }
@@ -74,7 +81,7 @@ static class Account
 
         var password = Secret.New();
         player.PasswordHash = Secret.Hash(password);
-        player.DeviceChange = null;
+        player.DeviceChange = code with { IsRedeemed = true };
         call.Store.Save(player);
         call.Store.RemoveSignIns(player.Id);
         return new { UserId = player.Id, Password = password, Configuration = new Configuration(player.Configuration) };

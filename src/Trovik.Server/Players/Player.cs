@@ -117,7 +117,7 @@ sealed record PlayerCard(int Id, string Name, int StoneId, int? DecoId);
 
 sealed record Coupon(string Id, Item Item, string Message, int FinishedAt);
 
-sealed record DeviceChangeCode(string Hash, int ExpiresAt, int TriesLeft);
+sealed record DeviceChangeCode(string Hash, int ExpiresAt, int TriesLeft, bool IsRedeemed = false);
 
 sealed class DailyCounts
 {

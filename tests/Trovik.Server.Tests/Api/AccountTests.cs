@@ -24,6 +24,19 @@ public sealed class AccountTests : ApiTestBed
         Assert.False((await NewDevice().Migrate(Me.Id, code)).IsOk);
     }
 
+    [Fact]
+    public async Task ADeviceChangeWhoseAnswerWasLostCanBeRepeated()
+    {
+        var code = await NewCode();
+        var (lost, phone) = (NewDevice(), NewDevice());
+        await lost.Migrate(Me.Id, code);
+
+        Assert.True((await phone.Migrate(Me.Id, code)).IsOk);
+
+        Assert.Equal((401, 1102), (await lost.Login()).Refusal);
+        Assert.True((await phone.Login()).IsOk);
+    }
+
     [Theory]
     [InlineData(4, 23, true)]
     [InlineData(5, 0, false)]

@@ -11,7 +11,7 @@ internal sealed partial class Monkey
     private const int PatienceWithMatch = 90 * Minute;
 
     private static readonly string[] WaysOn =
-        ["Collect", "Receive", "Ok", "TutorialBlocker", "HomeTutorial/Play", "Start", "Fun", "Close", "Cancel", "Back"];
+        ["Collect", "Receive", "Ok", "TutorialBlocker", "HomeTutorial/Play", "Start", "Fun", "Later", "Close", "Cancel", "Back"];
 
     // What the friend knows of this player: the number of the room that they wait in, "" for a public one, else null.
     private volatile string? _waitsInRoom;
@@ -20,7 +20,7 @@ internal sealed partial class Monkey
 
     private void ShowFriend(CurlingPresenter? match) => _waitsInRoom =
         match is not { State: CurlingFSM_Matching, IsTutorial: false, HasEnemy: false, Rooms.IsInRoom: true } ? null
-        : match.IsPrivateMatch ? UserData.Instance.ID.ToString(CultureInfo.InvariantCulture)
+        : IsMatchPrivate ? UserData.Instance.ID.ToString(CultureInfo.InvariantCulture)
         : "";
 
     /// <summary>Goes on until a few new places have been reached.</summary>
@@ -61,7 +61,7 @@ internal sealed partial class Monkey
         Fill("NameChange/Name", "Robin");
         if (Friend?._waitsInRoom is { Length: > 0 } room && JoinFriend(room))
             return;
-        if (Match is { State: CurlingFSM_Matching, IsPrivateMatch: false } && _popup != nameof(CommonPopup))
+        if (Match?.State is CurlingFSM_Matching && !IsMatchPrivate && _popup != nameof(CommonPopup))
             return;
         if (_popup == nameof(CommonPopup) && _random.OneIn(3) && Press("CommonPopup/Cancel"))
             return;
@@ -90,6 +90,7 @@ internal sealed partial class Monkey
         _waitsAtHome = Friend != null && !isAwaited && _prefersPublicMatch && Frames - _placeReachedAt < 3 * Minute;
         if (_waitsAtHome)
             return;
+        Launched.Watchdog.CheckLeftovers();
         if (Matches > 0)
             Launched.Watchdog.CheckMemory();
         Press(Friend == null || isAwaited ? "Home/Play" : "Home/Friends");

@@ -39,6 +39,8 @@ internal sealed partial class Monkey(TestServer server, FakeTimeProvider clock, 
 
     private Launch Launched => _launch ?? throw new PlaytestException("The game is not running.");
 
+    private static bool IsMatchPrivate => UserData.IsPrivateRoomHost || UserData.PrivateRoomId != "";
+
     private static CurlingPresenter? Match => Scenes.Current.Ui.Children.Select(node => node.Get<CurlingPresenter>())
         .FirstOrDefault(match => match != null);
 
@@ -149,7 +151,7 @@ internal sealed partial class Monkey(TestServer server, FakeTimeProvider clock, 
         if (match?.State is not (CurlingFSM_Finish or CurlingFSM_ErrorAndFinish))
             return;
         (Matches, _matchEndedAt) = (Matches + 1, Frames);
-        var kind = match.IsTutorial ? "tutorial" : match.IsCpuMode ? "computer" : match.IsPrivateMatch ? "private" : "online";
+        var kind = match.IsTutorial ? "tutorial" : match.IsCpuMode ? "computer" : IsMatchPrivate ? "private" : "online";
         coverage.Count("matches", match.State is CurlingFSM_Finish ? kind : $"{kind} broken off");
     }
 

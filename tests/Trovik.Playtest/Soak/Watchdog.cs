@@ -42,6 +42,20 @@ internal sealed class Watchdog(Game game)
             throw new PlaytestException($"The text \"{bad.Text}\" of {bad.Node.Path} overflows or is unfilled.");
     }
 
+    /// <summary>For the home screen with nothing open: whatever way led there must have tidied up behind itself.</summary>
+    public void CheckLeftovers()
+    {
+        var leftover = AudioManager.Instance.CurrentBGM != Music.Home ? $"the music {AudioManager.Instance.CurrentBGM}"
+            : RoomService.Client.IsConnected ? "a connection to the rooms"
+            : game.Device.IsKeptAwake ? "the screen's being kept awake"
+            : game.Device.TextEntry != null ? "a text entry"
+            : game.Has("HouseBanner") ? "an advert banner"
+            : Time.Scale != 1 ? $"the time scale {Time.Scale}"
+            : null;
+        if (leftover != null)
+            throw new PlaytestException($"Left over on the home screen: {leftover}.");
+    }
+
     /// <summary>To be called at the same place each time, where the game should hold about the same each time.</summary>
     public void CheckMemory()
     {

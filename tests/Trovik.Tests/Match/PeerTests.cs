@@ -123,6 +123,7 @@ public sealed class PeerTests : MatchTest
     [InlineData("says so")]
     [InlineData("has left")]
     [InlineData("stays silent")]
+    [InlineData("is out of reach")]
     public void After_the_last_throw_no_stone_is_taken_and_the_result_opens_whether_the_opponent(string does)
     {
         using var peer = new Puppet(Server);
@@ -143,13 +144,15 @@ public sealed class PeerTests : MatchTest
             peer.Call("OnRemoteSendFinishedToPlay");
         if (does == "has left")
             peer.Leave();
+        if (does == "is out of reach")
+            RoomService.Client.Disconnect();
         game.WaitFor("Result", timeout: does == "stays silent" ? 30 : 5);
 
         Assert.False(RoomService.Client.IsConnected);
         var report = OnlyReport(reports);
         Assert.Equal(("puppet-show", 8), (report.room_id, report.result.stones.Count));
         Assert.Equal(4, report.result.stones.Count(stone => stone.user_id == peer.UserId));
-        if (does != "has left")
+        if (does is "says so" or "stays silent")
             peer.Listen(until: () => peer.Heard.Contains("finished"));
     }
 

@@ -8,15 +8,15 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
     private bool _touchInStone;
     private bool _sePlayed;
 
-    protected Vector2 Origin => Presenter.StoneOrigin.WorldPosition;
+    protected Vector2 Origin => _presenter.StoneOrigin.WorldPosition;
 
     public sealed override void OnBeginDrag(Vector2 worldPos, Pointer eventData)
     {
-        _touchInStone = Presenter.CurrentStone?.ContainsPoint(worldPos) == true;
+        _touchInStone = _presenter.CurrentStone?.ContainsPoint(worldPos) == true;
         if (!_touchInStone)
             return;
         _sePlayed = false;
-        Presenter.CurrentStone?.ChangeFace(StoneFaceType.Happy, loop: true, playVoice: false);
+        _presenter.CurrentStone?.ChangeFace(StoneFaceType.Happy, loop: true, playVoice: false);
         Voice.PlayPull();
         OnPullBegan(Aim(worldPos));
     }
@@ -26,7 +26,7 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
         if (!_touchInStone)
             return;
         if (!_sePlayed)
-            Presenter.Sound.PlayPullStoneSE();
+            _presenter.Sound.PlayPullStoneSE();
         _sePlayed = true;
         OnPullMoved(Aim(worldPos));
     }
@@ -37,7 +37,7 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
             return;
         EndPull();
         var point = ModifyInput(worldPos);
-        if (Presenter.IsValidArrowLength(point))
+        if (_presenter.IsValidArrowLength(point))
             Throw(point);
     }
 
@@ -54,18 +54,18 @@ public abstract class AimingState(CurlingPresenter presenter) : CurlingFSM(prese
     protected virtual void EndPull()
     {
         _touchInStone = false;
-        Presenter.UpdateArrow(Origin, Origin, enabled: false);
-        Presenter.CurrentStone?.ChangeFace(StoneFaceType.Normal, loop: false, playVoice: false);
+        _presenter.UpdateArrow(Origin, Origin, enabled: false);
+        _presenter.CurrentStone?.ChangeFace(StoneFaceType.Normal, loop: false, playVoice: false);
     }
 
     /// <summary>Sends the stone away from the point, with a spin that grows as the point lies to one side.</summary>
     protected void ShootStone(Vector2 point) =>
-        Presenter.ShootPlayerStone((Origin - point) * ShotForceFactor, point.X - Origin.X);
+        _presenter.ShootPlayerStone((Origin - point) * ShotForceFactor, point.X - Origin.X);
 
     private Vector2 Aim(Vector2 worldPos)
     {
         var point = ModifyInput(worldPos);
-        Presenter.UpdateArrow(point, Presenter.IsValidArrowLength(point));
+        _presenter.UpdateArrow(point, _presenter.IsValidArrowLength(point));
         return point;
     }
 }

@@ -19,21 +19,21 @@ public abstract class CurlingFSM(CurlingPresenter presenter)
     /// <summary>Only players of the same version meet.</summary>
     public const string GameVersion = "1";
 
+    protected readonly CurlingPresenter _presenter = presenter;
+
     private Routine? _connectingRoutine;
 
-    protected CurlingPresenter Presenter => presenter;
+    protected CurlingView View => _presenter.CurlingView;
 
-    protected CurlingView View => presenter.CurlingView;
-
-    protected CurlingVoice Voice => presenter.Sound.CurlingVoice;
+    protected CurlingVoice Voice => _presenter.Sound.CurlingVoice;
 
     /// <summary>The pull that is thrown for a player who lets the time run out.</summary>
-    protected Vector2 DefaultInputPos => presenter.StoneOrigin.WorldPosition + new Vector2(0, -6);
+    protected Vector2 DefaultInputPos => _presenter.StoneOrigin.WorldPosition + new Vector2(0, -6);
 
     protected bool HasOwnTrouble =>
-        !presenter.Rooms.IsInRoom || presenter.HasError(CurlingError.EnterBackground | CurlingError.LeavePlayer);
+        !_presenter.Rooms.IsInRoom || _presenter.HasError(CurlingError.EnterBackground | CurlingError.LeavePlayer);
 
-    protected bool IsEnemyGone => !presenter.HasEnemy || presenter.HasError(CurlingError.LeaveEmeny);
+    protected bool IsEnemyGone => !_presenter.HasEnemy || _presenter.HasError(CurlingError.LeaveEmeny);
 
     public virtual void OnStarted() { }
 
@@ -110,52 +110,52 @@ public abstract class CurlingFSM(CurlingPresenter presenter)
     {
         var key = IsEnemyGone ? "cu_error_enemy_disconnected"
             : HasOwnTrouble ? "cu_error_player_disconnected"
-            : presenter.HasError(CurlingError.MaxCCU) ? "cu_error_max_ccu"
-            : presenter.HasError(CurlingError.ConnectionError) ? "cu_error_connection"
+            : _presenter.HasError(CurlingError.MaxCCU) ? "cu_error_max_ccu"
+            : _presenter.HasError(CurlingError.ConnectionError) ? "cu_error_connection"
             : "cu_error_unknown";
-        presenter.Disconnect();
-        return presenter.OpenMessageWithLocalizedKey("", key, GotoHome);
+        _presenter.Disconnect();
+        return _presenter.OpenMessageWithLocalizedKey("", key, GotoHome);
     }
 
     /// <summary>Runs the steps of a server request, unless this state has one under way.</summary>
     protected void StartRequest(IEnumerator steps)
     {
         if (!_connectingRoutine.IsRunning())
-            _connectingRoutine = presenter.StartRoutine(steps);
+            _connectingRoutine = _presenter.StartRoutine(steps);
     }
 
     protected ApiRequest CreateFinishRequest(IEnumerable<Definition.ResultStone> stones) => ApiRequest.Create(
         ApiType.FinishCurling,
         new ApiRequestSchema.FinishCurlingApi
         {
-            room_id = presenter.RoomProperty.UUID,
+            room_id = _presenter.RoomProperty.UUID,
             result = new Definition.Result
             {
-                obtained_virtual_currency_amount = presenter.GainedCoin,
-                house_inner_radius = presenter.CurlingHouse.ScaledInnerRadius,
-                house_outer_radius = presenter.CurlingHouse.ScaledOuterRadius,
+                obtained_virtual_currency_amount = _presenter.GainedCoin,
+                house_inner_radius = _presenter.CurlingHouse.ScaledInnerRadius,
+                house_outer_radius = _presenter.CurlingHouse.ScaledOuterRadius,
                 stones = [.. stones],
             },
-            completed_mission_ids = presenter.AchievedMission.ToAchievedIdList(),
+            completed_mission_ids = _presenter.AchievedMission.ToAchievedIdList(),
         });
 
     protected CurlingFSM CreateEnemyTurn() =>
-        presenter.IsCpuMode ? new CurlingFSM_CPU(presenter) : new CurlingFSM_Attacked(presenter);
+        _presenter.IsCpuMode ? new CurlingFSM_CPU(_presenter) : new CurlingFSM_Attacked(_presenter);
 
     protected void GotoTurn(bool isPlayerTurn, bool withDelay)
     {
-        var next = isPlayerTurn ? new CurlingFSM_Attacking(presenter) : CreateEnemyTurn();
-        presenter.ChangeState(new CurlingFSM_ChangeTurn(presenter, next, isPlayerTurn, withDelay));
+        var next = isPlayerTurn ? new CurlingFSM_Attacking(_presenter) : CreateEnemyTurn();
+        _presenter.ChangeState(new CurlingFSM_ChangeTurn(_presenter, next, isPlayerTurn, withDelay));
     }
 
     /// <summary>What follows a throw that has been counted.</summary>
     protected void GotoNextTurnOrFinish(bool isPlayerTurn)
     {
-        if (presenter.IsFinished)
-            presenter.ChangeState(new CurlingFSM_Finish(presenter));
+        if (_presenter.IsFinished)
+            _presenter.ChangeState(new CurlingFSM_Finish(_presenter));
         else
             GotoTurn(isPlayerTurn, withDelay: true);
     }
 
-    protected void GotoErrorAndFinish() => presenter.ChangeState(new CurlingFSM_ErrorAndFinish(presenter));
+    protected void GotoErrorAndFinish() => _presenter.ChangeState(new CurlingFSM_ErrorAndFinish(_presenter));
 }

@@ -12,10 +12,10 @@ public sealed class CurlingFSM_Attacked(CurlingPresenter presenter) : EnemyTurnS
     private float _elapsedSec;
     private bool _hasShownSkill;
 
-    private IReadOnlyList<CurlingLog.Frame> Frames => Presenter.EnemyStoneLog?.Frames ?? [];
+    private IReadOnlyList<CurlingLog.Frame> Frames => _presenter.EnemyStoneLog?.Frames ?? [];
 
     private bool HasFrameToPlay => _logIndex < Frames.Count
-        && (_logIndex > 0 || Frames[^1].Time >= CurlingPresenter.AttackerSyncDelay || Presenter.IsEnemyThrowOver);
+        && (_logIndex > 0 || Frames[^1].Time >= CurlingPresenter.AttackerSyncDelay || _presenter.IsEnemyThrowOver);
 
     public override void OnFinished()
     {
@@ -26,22 +26,22 @@ public sealed class CurlingFSM_Attacked(CurlingPresenter presenter) : EnemyTurnS
 
     public override void OnFixedUpdated()
     {
-        if (Presenter.IsInSkillCutin)
+        if (_presenter.IsInSkillCutin)
             return;
         if (HasFrameToPlay)
             PlayNextFrame();
-        else if (!Presenter.IsEnemyThrowOver)
+        else if (!_presenter.IsEnemyThrowOver)
             CheckError();
 
         // A stone may go on growing after it has stopped, and must end as large as on the thrower's device.
-        else if (!Presenter.IsSkillInvoking)
+        else if (!_presenter.IsSkillInvoking)
             FinishTurn();
     }
 
     public override void OnFinishSkillCutin()
     {
-        if (Presenter.CurrentEnemyStone is { } stone)
-            Presenter.StartSkill(CurlingSkill.Create(Presenter, stone), isPlayerSkill: false);
+        if (_presenter.CurrentEnemyStone is { } stone)
+            _presenter.StartSkill(CurlingSkill.Create(_presenter, stone), isPlayerSkill: false);
     }
 
     private void PlayNextFrame()
@@ -50,14 +50,15 @@ public sealed class CurlingFSM_Attacked(CurlingPresenter presenter) : EnemyTurnS
 
         // The marked frame is the skill's first step. Begun after it, a stone that changes size would be a step behind all
         // the way, and graze other coins than it did on the thrower's device.
-        if (!_hasShownSkill && _logIndex == Presenter.EnemyStoneLog?.SkillFrameIndex && Presenter.CurrentEnemyStone is { } stone)
+        if (!_hasShownSkill && _logIndex == _presenter.EnemyStoneLog?.SkillFrameIndex
+            && _presenter.CurrentEnemyStone is { } stone)
         {
             _hasShownSkill = true;
-            Presenter.StartSkillCutin(stone);
+            _presenter.StartSkillCutin(stone);
             return;
         }
 
-        Presenter.UpdatePanel(Time.FixedDelta);
+        _presenter.UpdatePanel(Time.FixedDelta);
         ApplyFrame(Frames[_logIndex++]);
     }
 
@@ -65,19 +66,19 @@ public sealed class CurlingFSM_Attacked(CurlingPresenter presenter) : EnemyTurnS
     {
         foreach (var (viewId, pos, angle) in frame.Stones)
         {
-            if (!Presenter.AllStones.TryGetValue(viewId, out var stone))
+            if (!_presenter.AllStones.TryGetValue(viewId, out var stone))
                 continue;
 
             // Faces and sparks go by the speed.
             stone.Velocity = (pos - stone.Position) / Time.FixedDelta;
-            Presenter.UpdateStoneTransform(stone, pos, angle);
+            _presenter.UpdateStoneTransform(stone, pos, angle);
         }
     }
 
     private void CheckError()
     {
         _elapsedSec += Time.FixedDelta;
-        if (_elapsedSec > MaxWaitSec && !Presenter.IsReadyToPlay)
+        if (_elapsedSec > MaxWaitSec && !_presenter.IsReadyToPlay)
             GotoErrorAndFinish();
     }
 }

@@ -12,8 +12,8 @@ public sealed class CurlingFSM_Attacking(CurlingPresenter presenter) : AimingSta
     public override void OnStarted()
     {
         View.UpdateRemainAttackSec((int)_remainAttackSec);
-        View.ElectricBoard.ShowAttackingLabel(Presenter.RemainShotCount);
-        if (View.BeginnerView.IsBeginner && Presenter.PlayerAttackedCount == 0)
+        View.ElectricBoard.ShowAttackingLabel(_presenter.RemainShotCount);
+        if (View.BeginnerView.IsBeginner && _presenter.PlayerAttackedCount == 0)
             View.BeginnerView.StartPreThrow();
     }
 
@@ -31,7 +31,7 @@ public sealed class CurlingFSM_Attacking(CurlingPresenter presenter) : AimingSta
             Release(_lastInputPos ?? DefaultInputPos);
     }
 
-    public override void OnTurnChanged() => Presenter.ChangeState(CreateEnemyTurn());
+    public override void OnTurnChanged() => _presenter.ChangeState(CreateEnemyTurn());
 
     protected override Vector2 ModifyInput(Vector2 worldPos) =>
         Vector2.Distance(worldPos, Origin) <= LongestPull ? worldPos : Origin + (worldPos - Origin).Normalized() * LongestPull;
@@ -39,7 +39,7 @@ public sealed class CurlingFSM_Attacking(CurlingPresenter presenter) : AimingSta
     protected override void OnPullBegan(Vector2 point)
     {
         _lastInputPos = point;
-        Presenter.Effect.PlayStonePull(Origin);
+        _presenter.Effect.PlayStonePull(Origin);
     }
 
     protected override void OnPullMoved(Vector2 point)
@@ -53,20 +53,20 @@ public sealed class CurlingFSM_Attacking(CurlingPresenter presenter) : AimingSta
         base.EndPull();
         _lastInputPos = null;
         View.StampView.EnableStamps();
-        Presenter.Effect.StopStonePull();
+        _presenter.Effect.StopStonePull();
     }
 
     protected override void Throw(Vector2 point)
     {
-        Release(Presenter.CalcValidatedArrowPos(point));
-        if (Presenter.CurrentStone is { } stone)
-            Presenter.Effect.PlayStoneShot(stone);
+        Release(_presenter.CalcValidatedArrowPos(point));
+        if (_presenter.CurrentStone is { } stone)
+            _presenter.Effect.PlayStoneShot(stone);
     }
 
     private void Release(Vector2 point)
     {
-        Presenter.StartSimulation();
+        _presenter.StartSimulation();
         ShootStone(point);
-        Presenter.ChangeState(new CurlingFSM_WaitAttacking(Presenter));
+        _presenter.ChangeState(new CurlingFSM_WaitAttacking(_presenter));
     }
 }

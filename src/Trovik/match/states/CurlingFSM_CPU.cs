@@ -9,7 +9,7 @@ public sealed class CurlingFSM_CPU(CurlingPresenter presenter) : EnemyTurnState(
     private bool _isSimulated;
 
     /// <summary>Which trial to throw in this turn, 0 being the best.</summary>
-    private int Rank => Presenter.EnemyCpuData is not { } cpu ? 0 : Presenter.EnemyAttackedCount switch
+    private int Rank => _presenter.EnemyCpuData is not { } cpu ? 0 : _presenter.EnemyAttackedCount switch
     {
         0 => cpu.attack_1 - 1,
         1 => cpu.attack_2 - 1,
@@ -21,16 +21,16 @@ public sealed class CurlingFSM_CPU(CurlingPresenter presenter) : EnemyTurnState(
     public override void OnStarted()
     {
         base.OnStarted();
-        var stone = Presenter.CurrentEnemyStone ?? Presenter.CreateNextCpuStone();
-        Presenter.StartRoutine(Think(new CurlingSimulator(Presenter, stone)));
+        var stone = _presenter.CurrentEnemyStone ?? _presenter.CreateNextCpuStone();
+        _presenter.StartRoutine(Think(new CurlingSimulator(_presenter, stone)));
     }
 
     public override void OnFixedUpdated()
     {
         if (!_isSimulated)
             return;
-        Presenter.StepWithoutLog();
-        if (Presenter.IsAllStonedStopped && !Presenter.IsSkillInvoking)
+        _presenter.StepWithoutLog();
+        if (_presenter.IsAllStonedStopped && !_presenter.IsSkillInvoking)
             FinishTurn();
     }
 

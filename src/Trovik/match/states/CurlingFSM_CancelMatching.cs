@@ -9,8 +9,8 @@ public sealed class CurlingFSM_CancelMatching(CurlingPresenter presenter) : Curl
 
     public override void OnStarted()
     {
-        Presenter.Rooms.CloseAndHideRoom();
-        if (!Presenter.LeaveRoom())
+        _presenter.Rooms.CloseAndHideRoom();
+        if (!_presenter.LeaveRoom())
             Leave();
     }
 
@@ -20,7 +20,7 @@ public sealed class CurlingFSM_CancelMatching(CurlingPresenter presenter) : Curl
 
     private void Leave()
     {
-        Presenter.Disconnect();
-        _goingHome ??= Presenter.DelayUnscaled(HomeDelay, GotoHome);
+        _presenter.Disconnect();
+        _goingHome ??= _presenter.DelayUnscaled(HomeDelay, GotoHome);
     }
 }

@@ -11,9 +11,9 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
     private readonly bool _isPlayerTurn = isPlayerTurn;
     private readonly bool _startWithDelay = withDelay;
 
-    private bool CanGoOn => Presenter.IsReadyToPlay || Presenter.HasEnemyPlayedOut;
+    private bool CanGoOn => _presenter.IsReadyToPlay || _presenter.HasEnemyPlayedOut;
 
-    public override void OnStarted() => Presenter.StartRoutine(StartTurn());
+    public override void OnStarted() => _presenter.StartRoutine(StartTurn());
 
     private IEnumerator StartTurn()
     {
@@ -21,17 +21,17 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
             yield return Wait.UnscaledSeconds(CurlingPresenter.TurnChangeDelay);
         if (_isPlayerTurn)
         {
-            Presenter.CreateNextStone();
+            _presenter.CreateNextStone();
 
             // The camera has to come back from the house first.
-            if (Presenter.AllStones.Count > 1)
+            if (_presenter.AllStones.Count > 1)
                 yield return Wait.UnscaledSeconds(PlayerStoneWaitSec);
         }
         else
         {
-            if (Presenter.IsCpuMode && Presenter.CurrentEnemyStone == null)
-                Presenter.CreateNextCpuStone();
-            while (Presenter.IsReadyToPlay && Presenter.CurrentEnemyStone == null)
+            if (_presenter.IsCpuMode && _presenter.CurrentEnemyStone == null)
+                _presenter.CreateNextCpuStone();
+            while (_presenter.IsReadyToPlay && _presenter.CurrentEnemyStone == null)
                 yield return null;
             if (!CanGoOn)
             {
@@ -48,7 +48,7 @@ public sealed class CurlingFSM_ChangeTurn(CurlingPresenter presenter, CurlingFSM
     private void GoNext()
     {
         if (CanGoOn)
-            Presenter.ChangeState(_nextFSM);
+            _presenter.ChangeState(_nextFSM);
         else
             GotoErrorAndFinish();
     }

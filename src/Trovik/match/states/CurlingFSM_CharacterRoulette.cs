@@ -7,16 +7,16 @@ public sealed class CurlingFSM_CharacterRoulette(CurlingPresenter presenter) : C
 
     public override void OnStarted()
     {
-        var room = Presenter.RoomProperty;
+        var room = _presenter.RoomProperty;
         _rouletteWindow = CurlingPresenter.OpenCharacterRouletteWindow();
         _rouletteWindow.OnPoppedFromStack += StartGame;
         _rouletteWindow.Open(
-            room.CharacterRouletteId, room.Seed, Presenter.PlayerProperty, Presenter.IsFirstAttacker, CloseWindow);
+            room.CharacterRouletteId, room.Seed, _presenter.PlayerProperty, _presenter.IsFirstAttacker, CloseWindow);
     }
 
     public override void OnFinished()
     {
-        Presenter.SetEnableBackgroundBlur(false);
+        _presenter.SetEnableBackgroundBlur(false);
         CloseWindow();
     }
 
@@ -35,25 +35,25 @@ public sealed class CurlingFSM_CharacterRoulette(CurlingPresenter presenter) : C
 
     private void StartGame()
     {
-        if (!Presenter.IsReadyToPlay)
+        if (!_presenter.IsReadyToPlay)
         {
             OpenErrorPopupAndTransitionToHome();
             return;
         }
 
-        Presenter.StartCoatEffect(Presenter.RoomProperty.CharacterRouletteId);
-        Presenter.Sound.PlayGameStartSE();
-        Presenter.Sound.FinishStartJingle();
-        if (Presenter.HasSkillBonus)
+        _presenter.StartCoatEffect(_presenter.RoomProperty.CharacterRouletteId);
+        _presenter.Sound.PlayGameStartSE();
+        _presenter.Sound.FinishStartJingle();
+        if (_presenter.HasSkillBonus)
             SpendSkillBonus();
-        if (Presenter.IsTutorial)
+        if (_presenter.IsTutorial)
         {
-            var lesson = new CurlingFSM_TutorialFirstAttack(Presenter);
-            Presenter.ChangeState(new CurlingFSM_ChangeTurn(Presenter, lesson, isPlayerTurn: true, withDelay: false));
+            var lesson = new CurlingFSM_TutorialFirstAttack(_presenter);
+            _presenter.ChangeState(new CurlingFSM_ChangeTurn(_presenter, lesson, isPlayerTurn: true, withDelay: false));
         }
         else
         {
-            GotoTurn(Presenter.IsFirstAttacker, withDelay: false);
+            GotoTurn(_presenter.IsFirstAttacker, withDelay: false);
         }
     }
 }

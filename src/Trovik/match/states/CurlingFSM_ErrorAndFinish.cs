@@ -10,12 +10,12 @@ public sealed class CurlingFSM_ErrorAndFinish(CurlingPresenter presenter) : Curl
     private void OpenErrorPopupAndSendFinishApi()
     {
         if (HasOwnTrouble)
-            Presenter.OpenMessageWithLocalizedKey("", "cu_error_player_disconnected", GotoHome);
+            _presenter.OpenMessageWithLocalizedKey("", "cu_error_player_disconnected", GotoHome);
         else if (IsEnemyGone)
-            Presenter.OpenMessageWithLocalizedKey("", "cu_error_and_win", ClaimWin);
+            _presenter.OpenMessageWithLocalizedKey("", "cu_error_and_win", ClaimWin);
         else
-            Presenter.OpenMessageWithLocalizedKey("", "cu_error_unknown", GotoHome);
-        Presenter.Disconnect();
+            _presenter.OpenMessageWithLocalizedKey("", "cu_error_unknown", GotoHome);
+        _presenter.Disconnect();
     }
 
     private void ClaimWin() => StartRequest(SendFinishApiForEnemyDisconecttion());
@@ -23,13 +23,13 @@ public sealed class CurlingFSM_ErrorAndFinish(CurlingPresenter presenter) : Curl
     // The server judges only sheets, so the win is reported as one: a single own stone on the inner ring.
     private IEnumerator SendFinishApiForEnemyDisconecttion()
     {
+        var distance = _presenter.CurlingHouse.ScaledInnerRadius;
         using var connecting = new ConnectingScope();
-        using var request = CreateFinishRequest(
-            [new Definition.ResultStone { user_id = UserData.Instance.ID, distance = Presenter.CurlingHouse.ScaledInnerRadius }]);
+        using var request = CreateFinishRequest([new() { user_id = UserData.Instance.ID, distance = distance }]);
         yield return request.Send();
         if (request.TryRead(out ApiResponseSchema.FinishCurlingApi? response))
-            Presenter.OpenResult(response);
+            _presenter.OpenResult(response);
         else
-            Presenter.OpenApiErrorPopup(request, GotoHome);
+            _presenter.OpenApiErrorPopup(request, GotoHome);
     }
 }

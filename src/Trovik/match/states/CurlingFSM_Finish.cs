@@ -10,12 +10,12 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
 
     public override void OnStarted()
     {
-        var sheet = Presenter.CurlingSheet;
+        var sheet = _presenter.CurlingSheet;
         sheet.StopAllRoutines();
         sheet.ResetTarget();
-        sheet.StartCentering(Presenter.CurlingHouse.HouseCenter, GlideSec, () =>
+        sheet.StartCentering(_presenter.CurlingHouse.HouseCenter, GlideSec, () =>
         {
-            Presenter.Sound.PlayGameFinishSE();
+            _presenter.Sound.PlayGameFinishSE();
             StartRequest(SendFinishApi());
         });
     }
@@ -35,10 +35,10 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
 
     private IEnumerator SendFinishApi()
     {
-        var stones = Presenter.CurlingHouse.CalcStoneDistanceFromHouseCenter(Presenter.AllStones).Select(entry =>
+        var stones = _presenter.CurlingHouse.CalcStoneDistanceFromHouseCenter(_presenter.AllStones).Select(entry =>
             new Definition.ResultStone
             {
-                user_id = entry.stone.IsMine ? UserData.Instance.ID : Presenter.EnemyUserId,
+                user_id = entry.stone.IsMine ? UserData.Instance.ID : _presenter.EnemyUserId,
                 distance = entry.distance,
             });
         using var connecting = new ConnectingScope();
@@ -47,14 +47,14 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
         if (!request.TryRead(out ApiResponseSchema.FinishCurlingApi? response))
         {
             var statusCode = request.StatusCode;
-            Presenter.OpenApiErrorPopup(request, () => OnFinishApiError(statusCode));
+            _presenter.OpenApiErrorPopup(request, () => OnFinishApiError(statusCode));
             yield break;
         }
 
         var resultType = (ResultData.ResultType)response.result_type_id;
         ApplyResultFace(resultType);
         CountMatch(resultType == ResultData.ResultType.Win);
-        Presenter.Delay(WaitSec, () => Presenter.ChangeState(new CurlingFSM_Result(Presenter, response)));
+        _presenter.Delay(WaitSec, () => _presenter.ChangeState(new CurlingFSM_Result(_presenter, response)));
     }
 
     // A refusal is final. Anything else may be tried again, since the server pays a match only once.
@@ -63,7 +63,7 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
         if (statusCode >= (int)HttpStatusCode.BadRequest)
             GotoHome();
         else
-            Presenter.OpenConfirmWithLocalizedKey("", "cu_error_retry", () => StartRequest(SendFinishApi()), GotoHome);
+            _presenter.OpenConfirmWithLocalizedKey("", "cu_error_retry", () => StartRequest(SendFinishApi()), GotoHome);
     }
 
     private void ApplyResultFace(ResultData.ResultType resultType)
@@ -71,7 +71,7 @@ public sealed class CurlingFSM_Finish(CurlingPresenter presenter) : CurlingFSM(p
         if (resultType == ResultData.ResultType.Draw)
             return;
         var isWin = resultType == ResultData.ResultType.Win;
-        foreach (var stone in Presenter.AllStones.Values)
+        foreach (var stone in _presenter.AllStones.Values)
             stone.ChangeFace(stone.IsMine == isWin ? StoneFaceType.Happy : StoneFaceType.Sad, loop: true, playVoice: false);
         Voice.PlayResult(isWin);
     }

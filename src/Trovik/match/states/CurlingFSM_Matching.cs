@@ -42,21 +42,21 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
 
     private static string OwnRoomNumber => User.ID.ToString(CultureInfo.InvariantCulture);
 
-    private RoomClient Rooms => Presenter.Rooms;
+    private RoomClient Rooms => _presenter.Rooms;
 
     public override void OnStarted()
     {
-        var stoneId = Presenter.PlayerProperty.StoneId;
+        var stoneId = _presenter.PlayerProperty.StoneId;
         Voice.Load(stoneId, isPlayer: true);
-        Presenter.Sound.UseSwipeSE2 = MasterData.Instance.Stone.ByID(stoneId)?.chara_id == SecondSwipeSoundCharacter;
+        _presenter.Sound.UseSwipeSE2 = MasterData.Instance.Stone.ByID(stoneId)?.chara_id == SecondSwipeSoundCharacter;
         OpenStartWindow();
-        Presenter.SetEnableBackgroundBlur(true);
-        if (Presenter.IsTutorial)
+        _presenter.SetEnableBackgroundBlur(true);
+        if (_presenter.IsTutorial)
             return;
-        if (Presenter.IsConnecting)
+        if (_presenter.IsConnecting)
             StartMatching();
         else
-            Presenter.Connect();
+            _presenter.Connect();
     }
 
     public override void OnFinished()
@@ -82,12 +82,12 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
         if (_privateRoomId == null)
             OpenError();
         else
-            _errorPopup = Presenter.OpenConfirmWithLocalizedKey("", "cu_error_join_private_room", RetryJoin, GotoHome);
+            _errorPopup = _presenter.OpenConfirmWithLocalizedKey("", "cu_error_join_private_room", RetryJoin, GotoHome);
     }
 
     public override void OnRandomJoinFailed(RoomError code, string message)
     {
-        if (Presenter.IsCpuMode)
+        if (_presenter.IsCpuMode)
             return;
         if (_matchMode < MatchTryMode.FinalTry)
         {
@@ -109,7 +109,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
     private void OpenStartWindow()
     {
         var window = _startWindow = CurlingPresenter.OpenStartWindow();
-        if (Presenter.IsTutorial)
+        if (_presenter.IsTutorial)
         {
             window.HideBackButton();
             window.OnPostShow += ScheduleStartCpuMode;
@@ -125,9 +125,9 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
             window.HideHint();
         }
 
-        if (Presenter.SpendsStamina)
+        if (_presenter.SpendsStamina)
             window.ShowStaminaIcon();
-        var player = Presenter.PlayerProperty;
+        var player = _presenter.PlayerProperty;
         window.UpdatePlayer(User.PlayerName.Value, player.Rank, player.WinCount);
         window.UpdatePlayerIcon(player);
         window.Show();
@@ -147,7 +147,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
 
     private bool StartPrivateMatch() => _privateRoomId != null
         ? Rooms.JoinRoom(_privateRoomId)
-        : Rooms.CreateRoom(OwnRoomNumber, new() { IsVisible = false, Properties = Presenter.RoomProperty.ToProperty() });
+        : Rooms.CreateRoom(OwnRoomNumber, new() { IsVisible = false, Properties = _presenter.RoomProperty.ToProperty() });
 
     private bool StartRandomMatch() => JoinRandomRoom() || CreateRandomRoom();
 
@@ -163,7 +163,7 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
         var options = new RoomOptions
         {
             Lobby = LobbyName,
-            Properties = Presenter.RoomProperty.ToProperty(),
+            Properties = _presenter.RoomProperty.ToProperty(),
             LobbyProperties = [CurlingRoomProperty.KeyRankingPoint],
         };
         if (!Rooms.CreateRoom(null, options))
@@ -172,20 +172,20 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
         return true;
     }
 
-    private void ScheduleStartCpuMode() => _cpuScheduler ??= Presenter.DelayUnscaled(
-        Presenter.IsTutorial ? TutorialWaitSec : Rules.max_matching_msec * 0.001, StartCpuMode);
+    private void ScheduleStartCpuMode() => _cpuScheduler ??= _presenter.DelayUnscaled(
+        _presenter.IsTutorial ? TutorialWaitSec : Rules.max_matching_msec * 0.001, StartCpuMode);
 
     private void StartCpuMode()
     {
         if (_isMatched || _hasFailed)
             return;
-        Presenter.StartCpuMode();
+        _presenter.StartCpuMode();
         OnMatched();
     }
 
     private void CheckMatched()
     {
-        if (_isMatched || !Presenter.IsReadyToPlay)
+        if (_isMatched || !_presenter.IsReadyToPlay)
             return;
         Rooms.CloseAndHideRoom();
         OnMatched();
@@ -195,25 +195,25 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
     {
         _isMatched = true;
         _startWindow?.OnGotoHome = null;
-        Presenter.FixTerms();
+        _presenter.FixTerms();
         UpdateEnemy();
         StartRequest(SendStartApi());
     }
 
     private void UpdateEnemy()
     {
-        var (player, enemy) = (Presenter.PlayerProperty, Presenter.EnemyProperty);
-        _startWindow?.UpdateEnemy(Presenter.EnemyUserName, enemy.Rank, enemy.WinCount);
+        var (player, enemy) = (_presenter.PlayerProperty, _presenter.EnemyProperty);
+        _startWindow?.UpdateEnemy(_presenter.EnemyUserName, enemy.Rank, enemy.WinCount);
         _startWindow?.UpdateEnemyIcon(enemy);
         _startWindow?.PlayEnemyDiscovered();
-        Presenter.CreateStageCoin();
-        View.UpdateName(User.PlayerName.Value, Presenter.EnemyUserName);
+        _presenter.CreateStageCoin();
+        View.UpdateName(User.PlayerName.Value, _presenter.EnemyUserName);
         View.UpdateStoneIcon(player, enemy);
         View.UpdateBufIcon(player.HasSkillBonus, player.HasStaminaBonus, enemy.HasSkillBonus, enemy.HasStaminaBonus);
         Voice.Load(enemy.StoneId, isPlayer: false);
-        Presenter.Sound.PlayStartJingle();
-        Presenter.DelayUnscaled(1, () => Voice.PlayStart(isPlayer: true));
-        Presenter.DelayUnscaled(2, () => Voice.PlayStart(isPlayer: false));
+        _presenter.Sound.PlayStartJingle();
+        _presenter.DelayUnscaled(1, () => Voice.PlayStart(isPlayer: true));
+        _presenter.DelayUnscaled(2, () => Voice.PlayStart(isPlayer: false));
     }
 
     private IEnumerator SendStartApi()
@@ -221,27 +221,27 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
         using var connecting = new ConnectingScope();
         using var request = ApiRequest.Create(
             _isPrivateMatch ? ApiType.StartPrivateCurling : ApiType.StartCurling,
-            new ApiRequestSchema.StartCurlingApi { user_id = Presenter.EnemyUserId, room_id = Presenter.RoomProperty.UUID });
+            new ApiRequestSchema.StartCurlingApi { user_id = _presenter.EnemyUserId, room_id = _presenter.RoomProperty.UUID });
         yield return request.Send();
         if (_hasFailed)
             yield break;
         if (request.IsOk)
         {
-            Presenter.DelayUnscaled(DelayAfterMatching, CloseStartWindow);
+            _presenter.DelayUnscaled(DelayAfterMatching, CloseStartWindow);
             yield break;
         }
 
         _hasFailed = true;
-        Presenter.Disconnect();
+        _presenter.Disconnect();
         yield return Wait.Seconds(ErrorDelay);
 
         // The title signs in afresh.
-        Presenter.OpenApiErrorPopup(request, () => GlobalCanvas.Transition(SceneName.Title));
+        _presenter.OpenApiErrorPopup(request, () => GlobalCanvas.Transition(SceneName.Title));
     }
 
     private void CloseStartWindow()
     {
-        if (!Presenter.IsReadyToPlay)
+        if (!_presenter.IsReadyToPlay)
         {
             OpenError();
             return;
@@ -254,20 +254,20 @@ public sealed class CurlingFSM_Matching(CurlingPresenter presenter, bool isPriva
     private void GoNext()
     {
         if (!_hasFailed)
-            Presenter.ChangeState(new CurlingFSM_CharacterRoulette(Presenter));
+            _presenter.ChangeState(new CurlingFSM_CharacterRoulette(_presenter));
     }
 
     private void OnCancelMatching()
     {
         _startWindow?.OnGotoHome = null;
         _startWindow?.HideBackButton();
-        Presenter.ChangeState(new CurlingFSM_CancelMatching(Presenter));
+        _presenter.ChangeState(new CurlingFSM_CancelMatching(_presenter));
     }
 
     // Once the computer has stepped in, what becomes of the connection no longer matters.
     private void OpenError()
     {
-        if (Presenter.IsCpuMode || _hasFailed || _errorPopup != null)
+        if (_presenter.IsCpuMode || _hasFailed || _errorPopup != null)
             return;
         _hasFailed = true;
         _errorPopup = OpenErrorPopupAndTransitionToHome();

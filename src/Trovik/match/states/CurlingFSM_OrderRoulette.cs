@@ -10,8 +10,8 @@ public sealed class CurlingFSM_OrderRoulette(CurlingPresenter presenter) : Curli
     public override void OnStarted()
     {
         _rouletteWindow = CurlingPresenter.OpenOrderRouletteWindow();
-        _rouletteWindow.OnPoppedFromStack += () => Presenter.ChangeState(new CurlingFSM_CharacterRoulette(Presenter));
-        _rouletteWindow.Open(Presenter.IsFirstAttacker, Presenter.RoomProperty.Seed, CloseWindow);
+        _rouletteWindow.OnPoppedFromStack += () => _presenter.ChangeState(new CurlingFSM_CharacterRoulette(_presenter));
+        _rouletteWindow.Open(_presenter.IsFirstAttacker, _presenter.RoomProperty.Seed, CloseWindow);
     }
 
     public override void OnFinished() => CloseWindow();

@@ -18,17 +18,17 @@ public sealed class CurlingFSM_Result(CurlingPresenter presenter, ApiResponseSch
     public override void OnStarted()
     {
         // Against the computer, or after a lost connection, no disconnection is left to be reported.
-        if (!Presenter.IsConnecting)
+        if (!_presenter.IsConnecting)
         {
             TryToOpenResult();
             return;
         }
 
-        Presenter.SendFinishedToPlay();
-        if (Presenter.IsEnemyFinishedPlay || !Presenter.IsReadyToPlay)
+        _presenter.SendFinishedToPlay();
+        if (_presenter.IsEnemyFinishedPlay || !_presenter.IsReadyToPlay)
             TryToDisconnect();
         else
-            Presenter.DelayUnscaled(MaxWaitSec, TryToDisconnect);
+            _presenter.DelayUnscaled(MaxWaitSec, TryToDisconnect);
     }
 
     public override bool IsEnableSendStamp() => false;
@@ -46,9 +46,9 @@ public sealed class CurlingFSM_Result(CurlingPresenter presenter, ApiResponseSch
     // The client still delivers this device's own notice after it has been told to disconnect.
     private void TryToDisconnect()
     {
-        if (Presenter.IsConnecting)
-            Presenter.Disconnect();
+        if (_presenter.IsConnecting)
+            _presenter.Disconnect();
     }
 
-    private void TryToOpenResult() => _resultWindow ??= Presenter.OpenResult(_response);
+    private void TryToOpenResult() => _resultWindow ??= _presenter.OpenResult(_response);
 }

@@ -10,10 +10,10 @@ public sealed class CurlingFSM_TutorialFirstAttack(CurlingPresenter presenter) :
     public override void OnStarted()
     {
         View.StampView.Hide();
-        Presenter.Tutorial.ShowShotTutorial();
+        _presenter.Tutorial.ShowShotTutorial();
     }
 
-    public override void OnFinished() => Presenter.Tutorial.HideShotTutorial();
+    public override void OnFinished() => _presenter.Tutorial.HideShotTutorial();
 
     public override bool IsEnableSendStamp() => false;
 
@@ -21,7 +21,7 @@ public sealed class CurlingFSM_TutorialFirstAttack(CurlingPresenter presenter) :
 
     protected override void Throw(Vector2 point)
     {
-        ShootStone(Presenter.CalcValidatedArrowPos(FixedInput));
-        Presenter.ChangeState(new CurlingFSM_TutorialWaitAttacking(Presenter));
+        ShootStone(_presenter.CalcValidatedArrowPos(FixedInput));
+        _presenter.ChangeState(new CurlingFSM_TutorialWaitAttacking(_presenter));
     }
 }

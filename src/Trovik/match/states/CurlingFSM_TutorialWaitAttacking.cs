@@ -12,7 +12,7 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
     private bool _popupShown;
     private bool _pauseSimulation;
 
-    private CurlingTutorial Tutorial => Presenter.Tutorial;
+    private CurlingTutorial Tutorial => _presenter.Tutorial;
 
     public override void OnStarted()
     {
@@ -38,7 +38,7 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
         }
 
         if (!_pauseSimulation)
-            Presenter.StepWithoutLog();
+            _presenter.StepWithoutLog();
     }
 
     public override void OnBeginDrag(Vector2 worldPos, Pointer eventData)
@@ -49,7 +49,7 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
         {
             Tutorial.HideSwipeTutorial();
             _pauseSimulation = false;
-            Presenter.StartRoutine(WaitSimulationFinished());
+            _presenter.StartRoutine(WaitSimulationFinished());
         }
 
         base.OnBeginDrag(worldPos, eventData);
@@ -57,18 +57,18 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
 
     public override void OnDrag(Vector2 worldPos, Pointer eventData)
     {
-        if (!_popupShown || _pauseSimulation || Presenter.CurrentStone is not { } stone || !IsAhead(stone, worldPos))
+        if (!_popupShown || _pauseSimulation || _presenter.CurrentStone is not { } stone || !IsAhead(stone, worldPos))
             return;
         ShowSweep(worldPos, worldPos - stone.Position);
-        Presenter.Sound.PlaySwipeSE();
+        _presenter.Sound.PlaySwipeSE();
     }
 
     private IEnumerator WaitSimulationFinished()
     {
-        yield return Wait.Until(() => Presenter.IsAllStonedStopped);
-        Presenter.FinishSkill();
-        Presenter.FinishPlayerAttack();
-        Presenter.ChangeTurn();
+        yield return Wait.Until(() => _presenter.IsAllStonedStopped);
+        _presenter.FinishSkill();
+        _presenter.FinishPlayerAttack();
+        _presenter.ChangeTurn();
         yield return Wait.Seconds(CurlingPresenter.TurnChangeDelay);
         Tutorial.ShowHouseEffectTutorial(() =>
         {
@@ -77,5 +77,5 @@ public sealed class CurlingFSM_TutorialWaitAttacking(CurlingPresenter presenter)
         });
     }
 
-    private void GoNext() => Tutorial.ShowLastTutorial(() => Presenter.ChangeState(new CurlingFSM_Finish(Presenter)));
+    private void GoNext() => Tutorial.ShowLastTutorial(() => _presenter.ChangeState(new CurlingFSM_Finish(_presenter)));
 }

@@ -14,10 +14,10 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
     public override void OnStarted()
     {
         base.OnStarted();
-        View.SetSkillButtonVisibility(Presenter.RemainSkillCount > 0);
-        if (View.BeginnerView.IsBeginner && Presenter.PlayerAttackedCount == 0)
+        View.SetSkillButtonVisibility(_presenter.RemainSkillCount > 0);
+        if (View.BeginnerView.IsBeginner && _presenter.PlayerAttackedCount == 0)
             View.BeginnerView.StartPostThrow();
-        Presenter.StartRoutine(WaitSimulationFinished());
+        _presenter.StartRoutine(WaitSimulationFinished());
     }
 
     public override void OnFinished()
@@ -33,14 +33,14 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
 
     public override void OnFinishSkillCutin()
     {
-        if (Presenter.CurrentStone is { } stone)
-            Presenter.StartSkill(CurlingSkill.Create(Presenter, stone), isPlayerSkill: true);
+        if (_presenter.CurrentStone is { } stone)
+            _presenter.StartSkill(CurlingSkill.Create(_presenter, stone), isPlayerSkill: true);
     }
 
     public override void OnDrag(Vector2 worldPos, Pointer eventData)
     {
         // No step is taken during a cut-in, so its sweeps would pile up and all act at once.
-        if (Presenter.CurrentStone is not { } stone || Presenter.IsInSkillCutin || !IsAhead(stone, worldPos))
+        if (_presenter.CurrentStone is not { } stone || _presenter.IsInSkillCutin || !IsAhead(stone, worldPos))
             return;
         var speed = stone.Velocity.Length();
         if (speed > SlowestSweptSpeed)
@@ -54,12 +54,12 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
             ShowSweep(worldPos, direction);
         }
 
-        Presenter.Sound.PlaySwipeSE();
+        _presenter.Sound.PlaySwipeSE();
     }
 
     public override void OnTurnChanged()
     {
-        if (Presenter.IsReadyToPlay)
+        if (_presenter.IsReadyToPlay)
             GotoNextTurnOrFinish(isPlayerTurn: false);
         else
             GotoErrorAndFinish();
@@ -73,17 +73,17 @@ public sealed class CurlingFSM_WaitAttacking(CurlingPresenter presenter) : Sweep
 
     private IEnumerator WaitSimulationFinished()
     {
-        yield return Wait.Until(() => !Presenter.IsInSkillCutin
-            && (!Presenter.IsReadyToPlay || (Presenter.IsAllStonedStopped && !Presenter.IsSkillInvoking)));
+        yield return Wait.Until(() => !_presenter.IsInSkillCutin
+            && (!_presenter.IsReadyToPlay || (_presenter.IsAllStonedStopped && !_presenter.IsSkillInvoking)));
         WithdrawSkill();
-        Presenter.FinishSkill();
-        Presenter.StopSimulation();
+        _presenter.FinishSkill();
+        _presenter.StopSimulation();
         yield return Wait.Seconds(Time.FixedDelta + RestSec);
 
-        Presenter.FinishPlayerAttack();
-        Presenter.ChangeTurn();
+        _presenter.FinishPlayerAttack();
+        _presenter.ChangeTurn();
         yield return Wait.Seconds(CurlingPresenter.TurnChangeDelay);
-        if (!Presenter.IsFinished)
+        if (!_presenter.IsFinished)
             MoveCameraLead(CameraLead, 0);
     }
 }

@@ -5,17 +5,18 @@ public abstract class EnemyTurnState(CurlingPresenter presenter, float mascotDel
 {
     private Routine? _mogumoguInitializer;
 
-    public override void OnStarted() => _mogumoguInitializer = Presenter.DelayUnscaled(mascotDelay, Presenter.StartMogumoguTime);
+    public override void OnStarted() =>
+        _mogumoguInitializer = _presenter.DelayUnscaled(mascotDelay, _presenter.StartMogumoguTime);
 
     public override void OnFinished()
     {
         _mogumoguInitializer?.Stop();
-        Presenter.FinishMogumoguTime();
+        _presenter.FinishMogumoguTime();
     }
 
     protected void FinishTurn()
     {
-        Presenter.FinishEnemyAttack();
+        _presenter.FinishEnemyAttack();
         GotoNextTurnOrFinish(isPlayerTurn: true);
     }
 }

@@ -10,7 +10,7 @@ public abstract class SweepingState(CurlingPresenter presenter) : CurlingFSM(pre
 
     private bool _isVoicePlayed;
 
-    private CurlingSwipeEffect Broom => Presenter.CurlingSheet.SwipeEffect;
+    private CurlingSwipeEffect Broom => _presenter.CurlingSheet.SwipeEffect;
 
     public override void OnStarted() => MoveCameraLead(0, CameraLead);
 
@@ -31,8 +31,8 @@ public abstract class SweepingState(CurlingPresenter presenter) : CurlingFSM(pre
     protected static bool IsAhead(CurlingStone stone, Vector2 worldPos) =>
         Vector2.Dot(worldPos - stone.Position, stone.Velocity) > 0;
 
-    protected void MoveCameraLead(float from, float to) => Presenter.Tween(
-        1, t => Presenter.CurlingSheet.FollowTargetOffset = new Vector2(0, float.Lerp(from, to, t)), Easing.Quadratic.Out);
+    protected void MoveCameraLead(float from, float to) => _presenter.Tween(
+        1, t => _presenter.CurlingSheet.FollowTargetOffset = new Vector2(0, float.Lerp(from, to, t)), Easing.Quadratic.Out);
 
     /// <summary>Moves the broom, and has the character call out the direction once in each drag.</summary>
     protected void ShowSweep(Vector2 worldPos, Vector2 direction)

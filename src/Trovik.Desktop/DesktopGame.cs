@@ -43,7 +43,7 @@ internal static class DesktopGame
         Console.WriteLine(greeting);
 
         // These can wait until the player has something to look at.
-        Resources.WarmUpSprites();
+        WarmUp.Start();
         using (var picture = icon.Result)
         {
             if (picture != null)

@@ -118,7 +118,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static GameWindow? WithOpenGl(string title, int width, int height)
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        // With neither buffer, a software rasteriser can drop whatever an opaque shape covers before it has drawn it.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var handle = SDL_CreateWindow(title, width, height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle == null)

@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        NativeHeap.KeepSmall();
         var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder for saved games and the log" };
         var server = new Option<string>("--server") { HelpName = "URL", Description = "A server in place of the embedded one" };
         var command = new RootCommand(DesktopGame.Title) { data, server };

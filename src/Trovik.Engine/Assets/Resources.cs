@@ -40,10 +40,10 @@ public static class Resources
     }
 
     /// <summary>Parses every sprite in the background, so that no later frame has to.</summary>
-    public static void WarmUpSprites()
+    public static Task WarmUpSprites()
     {
         var sprites = List("", ".svg").Select(FindSprite).ToList();
-        new Thread(() => sprites.ForEach(sprite => sprite?.WarmUp())) { IsBackground = true, Name = "Sprite warm-up" }.Start();
+        return Task.Factory.StartNew(() => sprites.ForEach(sprite => sprite?.WarmUp()), TaskCreationOptions.LongRunning);
     }
 
     private sealed class Cache

@@ -33,6 +33,8 @@ public sealed class Sprite
     /// <summary>The edge that slicing leaves unstretched; an SVG gives it as <c>data-border</c> on its root.</summary>
     public float Border { get; private init; }
 
+    internal long RasterBytes { get; private set; }
+
     /// <summary>Null unless the data is an SVG document with a plain width and height.</summary>
     public static Sprite? FromSvg(string name, byte[] svg)
     {
@@ -83,6 +85,7 @@ public sealed class Sprite
     {
         _rasters.ForEach(static raster => raster.Pixels.Image.Dispose());
         _rasters.Clear();
+        RasterBytes = 0;
     }
 
     /// <summary>The pixels to draw with, when a unit of the sprite covers <paramref name="zoom"/> screen units.</summary>
@@ -109,6 +112,7 @@ public sealed class Sprite
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         surface.Canvas.DrawPicture(picture);
         _rasters.Add((scale, SpritePixels.Of(surface)));
+        RasterBytes += info.BytesSize;
         return _rasters[^1].Pixels;
     }
 

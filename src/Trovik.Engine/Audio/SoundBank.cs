@@ -10,7 +10,7 @@ public sealed class SoundBank
     private readonly string _path;
     private readonly Dictionary<string, AudioClip[]> _takes;
 
-    private SoundBank(string path, byte[] recipe)
+    private SoundBank(string path, byte[] recipe, bool rendersAhead)
     {
         _path = path;
         _takes = new RecipeReader(Include).Read(path, Encoding.UTF8.GetString(recipe))
@@ -20,7 +20,7 @@ public sealed class SoundBank
                 takes => takes.Select((score, take) => new AudioClip($"{path}/{takes.Key}{(take > 0 ? take + 1 : "")}", score))
                     .ToArray());
 
-        if (Run.Current.Host.Audio == null)
+        if (!rendersAhead || Run.Current.Host.Audio == null)
             return;
         foreach (var clip in Clips)
             clip.BeginRendering();
@@ -31,7 +31,9 @@ public sealed class SoundBank
     public AudioClip this[string name] => Takes(name)[0];
 
     /// <summary>Reads a bank once a run; null when there is none.</summary>
-    public static SoundBank? Find(string path) => Resources.Find(path, Extension, recipe => new SoundBank(path, recipe));
+    /// <param name="rendersAhead">False renders each clip when it is first played, which starts it a few milliseconds late.</param>
+    public static SoundBank? Find(string path, bool rendersAhead = true) =>
+        Resources.Find(path, Extension, recipe => new SoundBank(path, recipe, rendersAhead));
 
     public static SoundBank Load(string path) => Find(path) ?? throw Missing(path);
 

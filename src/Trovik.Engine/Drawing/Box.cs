@@ -28,6 +28,8 @@ public sealed class Box(Node node) : Graphic(node)
         var area = Painter.ToSkia(rect);
         if (BottomColor is { } bottom)
             painter.Canvas.DrawRoundRect(area, radius, radius, painter.Fill(Color.White, Gradient(rect, bottom)));
+        else if (painter.IsOpaque(Color) && painter.IsUpright && IsMostlyCore(rect, radius, painter.Zoom))
+            DrawRimAndCore(painter, rect, radius);
         else if (Color.A > 0)
             painter.Canvas.DrawRoundRect(area, radius, radius, painter.Fill(Color));
         if (OutlineWidth > 0)
@@ -35,6 +37,17 @@ public sealed class Box(Node node) : Graphic(node)
     }
 
     protected override void OnDestroyed() => _gradient?.Shader.Dispose();
+
+    private static bool IsMostlyCore(Rect rect, float radius, float zoom) =>
+        radius * zoom >= 8 && MathF.Min(rect.Width, rect.Height) >= 4 * radius;
+
+    // Only the rim needs smooth edges. The core is a plain fill, which also lets a software rasteriser skip what lies under it.
+    private void DrawRimAndCore(Painter painter, Rect rect, float radius)
+    {
+        var half = radius / 2;
+        painter.Canvas.DrawRoundRect(Painter.ToSkia(rect.Expand(-half)), half, half, painter.Stroke(Color, radius));
+        painter.Cover(rect.Expand(-half), Color);
+    }
 
     private SKShader Gradient(Rect rect, Color bottom)
     {

@@ -9,10 +9,15 @@ internal sealed class Painter : IDisposable
 
     private const int MostTints = 256;
 
+    // Sprites keep as many pixels as this many screens have: enough for all that one scene shows in its time.
+    private const int KeptScreens = 6;
+
     private readonly SKPaint _shape =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
+    private readonly SKPaint _cover = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly RecentSprites _recent = new();
     private SKCanvas? _canvas;
     private Matrix3x2 _toPixels;
     private float _alpha;
@@ -24,6 +29,8 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Screen units to a unit of the node.</summary>
     public float Zoom { get; private set; }
+
+    public bool IsUpright => _toPixels.M12 == 0 && _toPixels.M21 == 0;
 
     public static SKPoint ToSkia(Vector2 point) => new(point.X, -point.Y);
 
@@ -77,20 +84,29 @@ internal sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
         var stretch = MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        if (stretch <= 0 || sprite.Raster(stretch * Zoom, PixelScale) is not var (image, ink))
+        if (Pixels(sprite, stretch) is not var (image, ink))
             return;
         var (x, y) = (area.Width / image.Width, area.Height / image.Height);
         var target = SKRect.Create(area.Min.X + ink.Left * x, ink.Top * y - area.Max.Y, ink.Width * x, ink.Height * y);
         Canvas.DrawImage(image, ink, target, Smooth, Tint(color));
     }
 
+    /// <summary>Fills a rectangle with hard edges, without looking at what was there.</summary>
+    public void Cover(Rect area, Color color)
+    {
+        _cover.Color = color.ToSkia();
+        Canvas.DrawRect(ToSkia(area), _cover);
+    }
+
+    public bool IsOpaque(Color color) => color.A * _alpha >= 1;
+
     /// <summary>The pixels for drawing a sprite at <paramref name="stretch"/> times its size in the node's space.</summary>
-    public SKImage? Raster(Sprite sprite, float stretch) => stretch > 0 ? sprite.Raster(stretch * Zoom, PixelScale)?.Image : null;
+    public SKImage? Raster(Sprite sprite, float stretch) => Pixels(sprite, stretch)?.Image;
 
     /// <summary>Nudges a picture onto whole pixels when it is drawn upright at just the scale it was made for.</summary>
     public SKRect SnapToPixels(SKRect area, float madeAtScale)
     {
-        if (_toPixels.M12 != 0 || MathF.Abs(_toPixels.M11 - madeAtScale) + MathF.Abs(_toPixels.M22 + madeAtScale) > 1e-4f)
+        if (!IsUpright || MathF.Abs(_toPixels.M11 - madeAtScale) + MathF.Abs(_toPixels.M22 + madeAtScale) > 1e-4f)
             return area;
         var corner = Vector2.Transform(new Vector2(area.Left, -area.Top), _toPixels);
         var nudge = (Vector2.Round(corner) - corner) / madeAtScale;
@@ -98,11 +114,20 @@ internal sealed class Painter : IDisposable
         return area;
     }
 
+    public void EndFrame() => _recent.EndFrame((long)(KeptScreens * 4 * Screen.Width * Screen.Height * PixelScale * PixelScale));
+
     public void Dispose()
     {
         ForgetTints();
         _shape.Dispose();
         _image.Dispose();
+        _cover.Dispose();
+    }
+
+    private SpritePixels? Pixels(Sprite sprite, float stretch)
+    {
+        _recent.Note(sprite);
+        return stretch > 0 ? sprite.Raster(stretch * Zoom, PixelScale) : null;
     }
 
     private SKColorFilter TintFilter(SKColor rgb)

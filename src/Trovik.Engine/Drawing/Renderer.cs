@@ -38,10 +38,13 @@ internal sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(screen);
         canvas.Clear(background);
-        var firstSharp = stage.Scene.Camera.Blur ? DrawBlurredWorld(surface, screen, background) : 0;
-        DrawItems(canvas, fit.ToWindow, firstSharp, _list.Items.Count);
+        var first = _list.Items.FindLastIndex(static item => HidesAllBelow(item));
+        if (first < 0)
+            first = stage.Scene.Camera.Blur ? DrawBlurredWorld(surface, screen, background) : 0;
+        DrawItems(canvas, fit.ToWindow, first, _list.Items.Count);
         canvas.Restore();
         surface.Flush();
+        _painter.EndFrame();
     }
 
     public void Dispose()
@@ -61,8 +64,8 @@ internal sealed class Renderer : IDisposable
         }
 
         var (_, sharp, blurred) = _scratch.Value;
-        var firstUi = _list.Items.FindIndex(static item => item.Layer == SortingLayer.UI);
-        var count = firstUi < 0 ? _list.Items.Count : firstUi;
+        var firstSharp = _list.Items.FindIndex(static item => item.Layer == SortingLayer.UI && !LooksTheSameBlurred(item));
+        var count = firstSharp < 0 ? _list.Items.Count : firstSharp;
         sharp.Canvas.Clear(background);
         DrawItems(sharp.Canvas, new AspectFitter(width, height).ToWindow, 0, count);
         sharp.Draw(blurred.Canvas, 0, 0, _blur);
@@ -91,6 +94,18 @@ internal sealed class Renderer : IDisposable
             canvas.RestoreToCount(depth);
         }
     }
+
+    // A shade over the whole screen has no detail to lose, and costs next to nothing in the small copy.
+    private static bool LooksTheSameBlurred(in DrawList.Item item) =>
+        item.Alpha <= 0 || item.Graphic is EmptyGraphic || AsShade(item) != null;
+
+    private static bool HidesAllBelow(in DrawList.Item item) =>
+        item is { Layer: SortingLayer.UI, Alpha: >= 1 } && AsShade(item) is { Color.A: >= 1, BottomColor: null or { A: >= 1 } };
+
+    /// <summary>The item's box, if that is a plain one over the whole screen.</summary>
+    private static Box? AsShade(in DrawList.Item item) =>
+        item is { Graphic: Box { Radius: 0, OutlineWidth: 0 } box, ToScreen: { M12: 0, M21: 0 } }
+            && box.Node.Rect.Transform(item.ToScreen).Intersect(item.Clip) == Screen.Bounds ? box : null;
 
     // The margin leaves room for outlines.
     private static bool IsOutOfSight(in DrawList.Item item) =>

@@ -7,6 +7,9 @@ public sealed class Surface : IDisposable
 {
     private const uint GlRgba8 = 0x8058;
 
+    // Room for the textures of the busiest frame. Left to itself, Skia keeps 256 MB of those that earlier screens used.
+    private const int CachedScreens = 5;
+
     private readonly GRContext? _context;
 
     private Surface(GRContext? context, int width, int height)
@@ -33,7 +36,7 @@ public sealed class Surface : IDisposable
 
     public static Surface Raster(int width, int height) => new(null, width, height);
 
-    /// <summary>A surface on the current OpenGL context, which needs 8 stencil bits; null when Skia cannot use it.</summary>
+    /// <summary>A surface on the current OpenGL context; null when Skia cannot use it.</summary>
     public static Surface? OpenGl(Func<string, nint> findFunction, int width, int height)
     {
         // Under X11 the driver hands out EGL entry points that crash when called.
@@ -78,7 +81,8 @@ public sealed class Surface : IDisposable
             return;
         }
 
-        using var target = new GRBackendRenderTarget(Width, Height, 0, 8, new GRGlFramebufferInfo(0, GlRgba8));
+        _context.SetResourceCacheLimit(CachedScreens * 4L * Width * Height);
+        using var target = new GRBackendRenderTarget(Width, Height, 0, 0, new GRGlFramebufferInfo(0, GlRgba8));
         Skia = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

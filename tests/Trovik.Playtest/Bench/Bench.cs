@@ -10,6 +10,7 @@ internal static class Bench
 
     public static int Play()
     {
+        NativeHeap.KeepSmall();
         Console.WriteLine($"bench: {Environment.ProcessorCount} cores; a figure over its budget is marked with !");
 #if DEBUG
         Console.WriteLine("This is a debug build. The budgets are for -c Release.");
@@ -57,7 +58,9 @@ internal static class Bench
         var meter = new FrameMeter(game, window);
         var samples = new float[AudioOutput.SampleRate];
         game.AfterStep = () => audio.Read(samples.AsSpan(..(samples.Length / game.Run.TargetFrameRate)));
-        Resources.WarmUpSprites();
+
+        // The frames follow each other without a pause, and would overtake what a player leaves time for.
+        WarmUp.Start().Wait();
         new BenchRound(game, server, meter).Play();
 
         Heading($"Frames (step, draw, finish and present) {(window.UsesOpenGl ? "with" : "without")} OpenGL");

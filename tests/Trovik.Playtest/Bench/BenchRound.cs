@@ -7,23 +7,25 @@ internal sealed class BenchRound(Game game, TestServer server, FrameMeter meter)
     {
         meter.Begin("title");
         meter.Linger();
-        meter.Begin("sign-up and loading");
+        meter.Begin("sign-up");
         game.SignUp();
         meter.Begin("daily bonuses");
         meter.Linger();
         game.SettleAtHome();
-        server.GiveCollection(stones: 10, decos: 12);
-        meter.Begin("sign-up and loading");
-        game.ComeHomeAgain().SettleAtHome();
+        server.GiveCollection(stones: 4, decos: 6);
+        meter.Begin("title");
+        game.ComeHomeAgain();
+        meter.Begin("home");
+        game.SettleAtHome();
 
         LookAroundHome();
-        Visit(SceneName.Ranking);
+        LookAroundShop();
+        LookAtRanking();
         PlayComputer();
     }
 
     private void LookAroundHome()
     {
-        meter.Begin("home");
         game.Tap("NextStone");
         game.Tap("NextDeco");
         meter.Linger();
@@ -36,7 +38,7 @@ internal sealed class BenchRound(Game game, TestServer server, FrameMeter meter)
             game.Tap($"{kind}Picker/Close");
         }
 
-        foreach (var button in new[] { "Stamina", "Friends", "News", "Share", "Option" })
+        foreach (var button in new[] { "Stamina", "Friends", "Gifts", "Video", "News", "Share", "Option" })
         {
             meter.Begin($"home: {button.ToLowerInvariant()}");
             game.Tap($"Home/{button}");
@@ -45,15 +47,34 @@ internal sealed class BenchRound(Game game, TestServer server, FrameMeter meter)
         }
     }
 
-    private void Visit(string scene)
+    private void LookAroundShop()
     {
-        meter.Begin(scene.ToLowerInvariant());
-        game.Tap($"Home/{scene}");
-        game.WaitForScene(scene);
-        game.Drag(new Vector2(270, 300), new Vector2(270, 600), frames: 20);
-        meter.Linger();
-        game.Tap($"{scene}/Back");
+        meter.Begin("shop");
+        game.EnterShop();
+        foreach (var tab in new[] { "DecoTab", "CoinTab", "StoneTab" })
+        {
+            game.Tap(tab);
+            ScrollAndLinger();
+        }
+
+        game.LeaveShop();
         game.SettleAtHome();
+    }
+
+    private void LookAtRanking()
+    {
+        meter.Begin("ranking");
+        game.Tap("Home/Ranking");
+        game.WaitForScene(SceneName.Ranking);
+        ScrollAndLinger();
+        game.Tap("Ranking/Back");
+        game.SettleAtHome();
+    }
+
+    private void ScrollAndLinger()
+    {
+        game.Drag(new Vector2(270, 300), new Vector2(270, 600), frames: 20);
+        meter.Linger(seconds: 2);
     }
 
     private void PlayComputer()

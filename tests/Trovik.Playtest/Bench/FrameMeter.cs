@@ -50,7 +50,8 @@ internal sealed class FrameMeter
         _finishDrawing?.Invoke();
         var time = Stopwatch.GetElapsedTime(start);
         (bytes, cpu) = (GC.GetAllocatedBytesForCurrentThread() - bytes, Environment.CpuUsage.TotalTime - cpu);
-        Frames.Add(new Frame(_screen(), time.TotalMilliseconds, cpu.TotalMilliseconds, bytes, _isIdle));
+        var screen = GlobalCanvas.IsTransitioning || GlobalCanvas.ExistLoading() ? "loading between scenes" : _screen();
+        Frames.Add(new Frame(screen, time.TotalMilliseconds, cpu.TotalMilliseconds, bytes, _isIdle));
     }
 
     /// <param name="CpuMs">Of all threads together, the software rasteriser's among them.</param>

@@ -117,6 +117,46 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Black, Blue], colors[1..]);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0, Red)]
+    [InlineData(0.2f, 1, 0, 0x3300CC)]
+    [InlineData(1, 0.2f, 0, 0x3300CC)]
+    [InlineData(1, 1, 100, Blue)]
+    public void OnlyAnOpaqueShadeOverTheWholeScreenHidesWhatIsBelow(float colorAlpha, float nodeAlpha, float inset, int expected)
+    {
+        Ui.Add(Patch(Blue, -200));
+        Ui.Add(new Box { Color = new Color(1, 0, 0, colorAlpha) }.Fill(inset)).Node.Alpha = nodeAlpha;
+        Ui.Add(Patch(Green, 0));
+        Assert.Equal([expected, Green], Colors((-200, 0), (0, 0)));
+    }
+
+    [Theory]
+    [InlineData(1, Red)]
+    [InlineData(0.2f, 0x330000)]
+    public void ALargeRoundedBoxIsEvenFromEdgeToEdge(float alpha, int expected)
+    {
+        Ui.Add(new Box { Color = Color.Hex(Red), Radius = 30 }.Sized(300.6f, 200.6f)).Node.Alpha = alpha;
+        Assert.All(Colors([.. Enumerable.Range(0, 140).Select(i => (i, i * 2 / 3))]), color => Assert.Equal(expected, color));
+        Assert.Equal([Black, expected], Colors((147, 97), (149, 0)));
+    }
+
+    [Fact]
+    public void ASpriteThatMadeRoomForOthersIsDrawnAsBefore()
+    {
+        var image = Ui.Add(new Image(RedOverBlue));
+        Assert.Equal([Red], Colors((0, 10)));
+        for (var i = 0; i < 30; i++)
+        {
+            image.Sprite = Sprite.FromSvg("large", """<svg xmlns="http://www.w3.org/2000/svg" width="540" height="960"/>"""u8.ToArray());
+            image.SetNativeSize();
+            Colors();
+        }
+
+        image.Sprite = RedOverBlue;
+        image.SetNativeSize();
+        Assert.Equal([Red, Blue], Colors((0, 10), (0, -10)));
+    }
+
     [Fact]
     public void ALabelShowsItsColoursAndOnlyItsVisibleCharacters()
     {

@@ -12,14 +12,17 @@ internal static class Synthesiser
 
     public static short[] Render(Score score)
     {
-        var mix = new float[Samples(score.RingsUntil) + 2 * Block];
+        using var buffer = new MixBuffer(Samples(score.RingsUntil) + 2 * Block);
+        var mix = buffer.Samples;
+        var scratch = new float[score.Notes.Select(played => Samples(played.Note)).DefaultIfEmpty().Max()];
 
         // A tune plays the same few notes again and again, so each is rendered once.
         foreach (var repeats in score.Notes.GroupBy(played => played.Note))
         {
-            var note = Render(repeats.Key);
+            var note = scratch.AsSpan(0, Samples(repeats.Key));
+            Render(repeats.Key, note);
             foreach (var (start, strength, _) in repeats)
-                Add(note, strength, mix.AsSpan(Samples(start)));
+                Add(note, strength, mix[Samples(start)..]);
         }
 
         RemoveRumble(mix);
@@ -27,7 +30,7 @@ internal static class Synthesiser
             Reverb.Add(mix, score.Room);
 
         // What rings on past the end of a loop belongs under its beginning; any other sound has died away there.
-        var sound = mix.AsSpan(0, Samples(score.Length));
+        var sound = mix[..Samples(score.Length)];
         if (!score.IsLoop)
             FadeOut(sound[^Math.Min(sound.Length, Samples(0.005f))..]);
         for (var i = sound.Length; score.IsLoop && i < mix.Length; i++)
@@ -37,9 +40,11 @@ internal static class Synthesiser
 
     private static int Samples(float seconds) => (int)Math.Round((double)seconds * AudioOutput.SampleRate);
 
-    private static float[] Render(Note note)
+    private static int Samples(Note note) => (Samples(note.Length) / Block + 1) * Block;
+
+    private static void Render(Note note, Span<float> samples)
     {
-        var samples = new float[(Samples(note.Length) / Block + 1) * Block];
+        samples.Clear();
         if (note.Syllable is { } syllable)
             Speech.Render(note, syllable, samples);
         else
@@ -51,11 +56,9 @@ internal static class Synthesiser
             for (var i = 0; i < Block; i++)
                 samples[at + i] *= from + (to - from) * i / Block;
         }
-
-        return samples;
     }
 
-    private static void Add(float[] note, float strength, Span<float> mix)
+    private static void Add(ReadOnlySpan<float> note, float strength, Span<float> mix)
     {
         for (var i = 0; i < note.Length; i++)
             mix[i] += note[i] * strength;
@@ -92,7 +95,9 @@ internal static class Synthesiser
 
         var wanted = (float)(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window));
         var gain = short.MaxValue * MathF.Min(wanted, HighestPeak / peak);
-        var samples = new short[sound.Length];
+
+        // Pinned, so that they lie apart from garbage and the collector never copies them.
+        var samples = GC.AllocateUninitializedArray<short>(sound.Length, pinned: true);
         for (var i = 0; i < sound.Length; i++)
             samples[i] = (short)(sound[i] * gain);
         return samples;

@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     // The rest of the desktop's height is left to the title bar.
     private const float ShareOfDesktop = 0.92f;
 
+    // Any smaller, and the small print cannot be read.
+    private const float SmallestScale = 0.55f;
+
     private readonly SDL_GLContextState* _gl;
     private readonly Surface _surface;
 
@@ -20,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = handle;
         _gl = gl;
         _surface = surface;
-        SDL_SetWindowMinimumSize(handle, Screen.Width / 3, Screen.Height / 3);
+        SDL_SetWindowMinimumSize(handle, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
         SDL_ShowWindow(handle);
     }
 

@@ -26,6 +26,7 @@ public sealed class Label(Node node) : Graphic(node), IArranger
     /// <summary>Where the text sits in the rectangle, as an <see cref="Anchor"/>; x also aligns its lines.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
+    /// <summary>Centred text wraps into lines of about the same length.</summary>
     public bool Wraps { get; set; }
 
     /// <summary>Reads colour and size tags. Off by default, so that what players type is never markup.</summary>
@@ -136,18 +137,33 @@ public sealed class Label(Node node) : Graphic(node), IArranger
         var wrapWidth = request.Wraps ? request.Limit.X : float.PositiveInfinity;
         var layouts = Scales.Select(scale => new TextLayout(request.Text, request.FontSize, request.IsRich, wrapWidth, scale));
         var fitting = layouts.Where(layout => Fits(layout, request.Limit));
-        return fitting.FirstOrDefault(layout => !layout.CutsWord) ?? fitting.FirstOrDefault() ?? layouts.Last();
+        var largest = fitting.FirstOrDefault(layout => !layout.CutsWord) ?? fitting.FirstOrDefault() ?? layouts.Last();
+        return request is { Wraps: true, IsCentred: true } ? Evened(largest, request) : largest;
+    }
+
+    /// <summary>The narrowest layout with as many lines, so that no word is left alone on the last one.</summary>
+    private static TextLayout Evened(TextLayout layout, Request request)
+    {
+        while (layout.Lines.Count > 1)
+        {
+            var narrower = new TextLayout(request.Text, request.FontSize, request.IsRich, layout.Size.X - 1, layout.Scale);
+            if (narrower.CutsWord || narrower.Lines.Count > layout.Lines.Count || narrower.Size.X >= layout.Size.X)
+                break;
+            layout = narrower;
+        }
+
+        return layout;
     }
 
     private TextLayout Fit()
     {
-        var request = new Request(Text, FontSize, IsRich, Wraps, Limit);
+        var request = new Request(Text, FontSize, IsRich, Wraps, Alignment.X == Anchor.Center.X, Limit);
         if (_fitted is not { } fitted || fitted.For != request)
             _fitted = fitted = (request, LargestThatFits(request));
         return fitted.Layout;
     }
 
-    private readonly record struct Request(string Text, float FontSize, bool IsRich, bool Wraps, Vector2 Limit);
+    private readonly record struct Request(string Text, float FontSize, bool IsRich, bool Wraps, bool IsCentred, Vector2 Limit);
 
     private readonly record struct Look(
         TextLayout Layout, Color Color, Color OutlineColor, float OutlineWidth, float AlignX, int VisibleCharacters, float Scale);

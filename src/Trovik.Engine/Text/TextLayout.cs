@@ -12,6 +12,7 @@ internal sealed partial class TextLayout
 
     public TextLayout(string text, float size, bool isRich, float wrapWidth, float scale = 1)
     {
+        Scale = scale;
         var glyphs = Shape(text, size, isRich, scale);
         var (start, lastBreak, width) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Count; i++)
@@ -43,6 +44,8 @@ internal sealed partial class TextLayout
     public List<TextLine> Lines { get; } = [];
 
     public Vector2 Size { get; private set; }
+
+    public float Scale { get; }
 
     /// <summary>A word was wider than a line, and is broken in the middle.</summary>
     public bool CutsWord { get; }

@@ -11,6 +11,7 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("one three two", "one three", 2, "one three")]
     [InlineData("one three two", "one thre", 3, "three")]
+    [InlineData("mm mm mm mm", "mm mm mm", 2, "mm mm")]
     [InlineData("one   three", "three", 2, "three")]
     [InlineData("mmmmmmm", "mmm", 3, "mmm")]
     [InlineData("a\r\n\nb", "mmm", 3, "b")]

@@ -10,7 +10,7 @@ public static class CutinLayout
         var dim = new Box { Color = Palette.Ink.WithAlpha(0.4f) }.Fill();
         var name = Kit.Label(nameKey, 30).Sized(206, 48).At(135, -64).Turned(Slant);
         name.Color = Color.White;
-        var band = new Image(picture).Named("Band").At(0, 130).With(SpeedLines().Turned(Slant), name)
+        var band = new Image(picture).Named("Band").At(0, 130).With(SpeedLines().At(0, 40).Turned(Slant), name)
             .Playing(node => Clips.Pulse(node, 0.02f, 0.7f));
         var across = Maths.Direction(Slant) * 600;
         return new Animator(new Node("Cutin").Fill().With(dim, band))
@@ -26,7 +26,7 @@ public static class CutinLayout
         Colors = [Color.White.WithAlpha(0.55f)],
         Rate = 26,
         Prewarm = true,
-        Area = new Vector2(760, 210),
+        Area = new Vector2(760, 120),
         Lifetime = (0.25f, 0.4f),
         Direction = (0, 0),
         Speed = (900, 1400),

@@ -4,9 +4,7 @@ namespace Trovik;
 public abstract class MatchWindow(Node node) : UIGroupWindow(node)
 {
     /// <summary>An evening sky over the blurred ice.</summary>
-    public static Box Dim() =>
-        new Box { Color = Color.Hex(0x233A7A).WithAlpha(0.88f), BottomColor = Color.Hex(0x3F7FC8).WithAlpha(0.72f) }
-            .Named("Dim").Fill();
+    public static Image Dim() => Kit.Backdrop("Backdrop/evening").Named("Dim");
 
     /// <summary>The root of a window whose content springs in under the sky.</summary>
     public static Node Frame(string name, params ReadOnlySpan<IElement> parts)

@@ -13,7 +13,7 @@ internal sealed class LoginBonusResultLayout
                 Kit.Paragraph("lb_video_offer", 19).Tinted(Palette.Slate),
                 Stack.Row(Kit.Gap, ReceiveButton, MovieButton)).Node,
             ReceiveButtonSingle = Kit.Button("lb_receive", Palette.Sun).Named("Receive")).Named("LoginBonusResult");
-        Dialog.Node.Add(Kit.Confetti(40).At(0, 80));
+        Dialog.Backdrop.Node.Add(Kit.Confetti().At(0, 170));
         Dialog.Node.Get<WindowSE>()?.ShowSE = Sounds.Reward;
     }
 

@@ -20,6 +20,9 @@ internal sealed class SpecialLoginBonusCell : Component
         _icon.Replace(itemType, itemId);
         _icon.SetPreferredSize();
         _count.Text = count < 2 ? "" : LocalizedString.ReplaceWithKey("lb_item_count", "count", count);
+
+        // A prize without a count has the count's room too.
+        _icon.At(0, count < 2 ? -11 : -2).Scaled(count < 2 ? 1.2f : 1);
         _day.Text = LocalizedString.ReplaceWithKey("slb_day_number", "day", dayIndex + 1);
         _overlay.Active = received;
     }

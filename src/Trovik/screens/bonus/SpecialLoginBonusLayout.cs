@@ -19,7 +19,7 @@ internal sealed class SpecialLoginBonusLayout
                     ReceivedItemIcon = new ItemIconSprite(80, 80).At(0, -48))),
             Stack.Column(14, Stack.Row(CellGap, [.. Cells[..DaysInFirstRow]]), Stack.Row(CellGap, [.. Cells[DaysInFirstRow..]])),
             Duration = Kit.Paragraph("", 18).Tinted(Palette.Slate)).Named("SpecialLoginBonus");
-        CloseHint = Dialog.Card.Add(Kit.Label("slb_tap_to_close", 24).Outlined().At(Anchor.Bottom, 0, -56).Floating());
+        CloseHint = Dialog.Card.Add(Kit.Label("slb_tap_to_close", 24).Outlined().At(Anchor.Bottom, 0, -42).Floating());
         CloseHint.Playing(hint => Clips.Blink(hint)).Enabled = false;
         Overlay = Dialog.Node.Add(new TouchBlocker(new Node("Overlay").Fill().Hidden()));
     }

@@ -8,11 +8,11 @@ internal sealed class CouponCell : ScrollerCell
 
     private const long LongestRemaining = 999 * 86400;
 
-    private readonly ItemIconSprite _itemIcon = new ItemIconSprite(74, 74).At(Anchor.Left, 14, 2);
-    private readonly Label _itemCount = Kit.Label("", 20).Outlined(Palette.Sun).Sized(86, 28).At(Anchor.BottomLeft, 8, 8);
+    private readonly ItemIconSprite _itemIcon = new ItemIconSprite(70, 70).At(Anchor.Left, 16, 2);
+    private readonly Label _itemCount = Kit.Label("", 21).Outlined().Sized(86, 28).At(Anchor.BottomLeft, 8, 8);
     private readonly Label _message = Kit.Paragraph("", 18).Aligned(Anchor.Left).Sized(178, 70).At(Anchor.TopLeft, 98, -9);
     private readonly Label _finishedAt =
-        Kit.Label("", 15).Tinted(Palette.Slate).Aligned(Anchor.Left).Sized(178, 22).At(Anchor.BottomLeft, 98, 11);
+        Kit.Label("", 16).Tinted(Palette.Slate).Aligned(Anchor.Left).Sized(178, 22).At(Anchor.BottomLeft, 98, 11);
 
     private CouponCell() : base(new Node("CouponRow").Sized(Width, Height))
     {

@@ -6,10 +6,10 @@ internal sealed class CouponLayout
 
     public CouponLayout()
     {
-        Dialog = Kit.Dialog("cpn_title", Palette.Mint,
+        Dialog = Kit.Dialog("cpn_title", Palette.Rose,
             Kit.Well(CouponCell.Width + 16, ListHeight).With(
                 List = Kit.List(CouponCell.Width + 16, ListHeight),
-                EmptyNote = Kit.EmptyNote(3, "cpn_empty").Scaled(0.9f).Hidden()),
+                EmptyNote = Kit.EmptyNote(3, "cpn_empty").Hidden()),
             ReceiveAllButton = Kit.Button("cpn_receive_all", Palette.Sun, 260).Named("ReceiveAll")).Named("Coupon");
         CloseButton = Dialog.AddCloseButton();
     }

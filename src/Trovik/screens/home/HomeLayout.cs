@@ -9,11 +9,11 @@ internal sealed class HomeLayout
         var wallet = new Node("Wallet").Fill().With(
             Kit.CoinCounter(out var coins, 174).At(Anchor.TopLeft, Margin, -22),
             StaminaView = new HomeStaminaView(MasterData.Instance.Constant.max_stamina).At(Anchor.TopLeft, 200, -22),
-            CouponButton = Kit.IconButton("gift", Palette.Mint).Named("Gifts").At(Anchor.TopRight, -84, -17),
-            SettingButton = Kit.IconButton("gear", Palette.Lilac).Named("Option").At(Anchor.TopRight, -Margin, -17),
+            CouponButton = Kit.IconButton("gift", Palette.Rose).Named("Gifts").At(Anchor.TopRight, -84, -17),
+            SettingButton = Kit.IconButton("gear", Palette.Sky).Named("Option").At(Anchor.TopRight, -Margin, -17),
             InfoButton = new HomeInfoButton(204, 68).At(Anchor.TopLeft, Margin, -90),
-            WatchVideoButton = Kit.IconButton("video", Palette.Rose).Named("Video").At(Anchor.TopRight, -84, -92),
-            SnsButton = Kit.IconButton("share", Palette.Sky).Named("Share").At(Anchor.TopRight, -Margin, -92));
+            WatchVideoButton = Kit.IconButton("video", Palette.Mint).Named("Video").At(Anchor.TopRight, -84, -92),
+            SnsButton = Kit.IconButton("share", Palette.Lilac).Named("Share").At(Anchor.TopRight, -Margin, -92));
         CouponButton.Plate.Face.Add(new CouponBadge().At(24, 20));
         Coin = coins;
 

@@ -11,24 +11,22 @@ internal sealed class HomeTutorial : Component
     private readonly WqdButton _dummyPlayButton;
 
     // The coach talks about the stone, so that stays in sight; his stage rises over the buttons.
-    private readonly Node _stage = new Box { Color = Palette.Sky.Light, BottomColor = Palette.Sky, Radius = 32 }
-        .Named("Stage").Sized(Screen.Width + 8, 334).At(Anchor.Bottom, 0, -56)
-        .With(new Box { Color = Color.Clear, Radius = 32, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth }.Fill())
-        .Playing(stage => Clips.SlideIn(stage, new Vector2(0, -280))).Node;
+    private readonly Node _stage = Kit.Picture("Ui/coach_stage").Named("Stage").At(Anchor.Bottom)
+        .Playing(stage => Clips.SlideIn(stage, new Vector2(0, -300))).Node;
 
     private readonly TutorialInitialConfirm _initialConfirm = TutorialInitialConfirm
-        .Create(-322, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer")
-        .Named("Offer").Scaled(0.92f);
+        .Create(-346, "ho_tutorial_yes", "ho_tutorial_no", "ho_tutorial_hello", "ho_tutorial_offer")
+        .Named("Offer").Scaled(0.88f);
 
     private readonly TutorialPopup _popup = TutorialPopup
-        .Create(-344, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");
+        .Create(-352, "ho_tutorial_stone", "ho_tutorial_swap", "ho_tutorial_coins").Named("Guide");
 
     /// <param name="play">The button to point at.</param>
     public HomeTutorial(ThemedButton play) : base(new Node("HomeTutorial").Fill().Hidden())
     {
         _play = play.Node;
         _popup.NeedLastMessageTap = true;
-        _highlight = TutorialHighlightUI.Create(_play.Size.X + 20, _play.Size.Y + 36).Hidden();
+        _highlight = TutorialHighlightUI.Create(_play.Size.X + 12, _play.Size.Y + 26).Hidden();
         _highlightAnimator = new Animator(_highlight.Node)
         {
             [Constant.Animation.Show] = new(0.45f, t => _highlight.Node.Pose.Scale = new(8 - 7 * Easing.Cubic.Out(t))),

@@ -10,7 +10,7 @@ internal sealed class RankingLayout
         var (current, previous) = (RankingSeasonLayout.Large(), RankingSeasonLayout.Small());
         (CurrentSeason, PreviousSeason) = (new RankingSeasonView(current), new RankingSeasonView(previous));
         var player = Kit.Card(500, 112, 28).Named("Player").With(
-            Stone.At(Anchor.Left, 2, -2).Playing(stone => Clips.Sway(stone, 5, 3)),
+            Stone.At(Anchor.Left, 12, -3).Playing(stone => Clips.Sway(stone, 5, 3)),
             PlayerName.At(Anchor.Left, 140, 18),
             ContinuousWinCount.At(Anchor.Left, 140, -24));
         NoPreviousSeason = previous.Node.Add(Kit.Paragraph("rk_no_previous", 21, 440).Tinted(Palette.Slate)
@@ -23,7 +23,7 @@ internal sealed class RankingLayout
         var top = Page("TopList",
             SeasonDate.At(Anchor.Top, 0, -4),
             List.At(Anchor.Top, 0, -40),
-            EmptyNote.At(0, 90).Hidden());
+            EmptyNote.Hidden());
         TabContents = [ownRank, top.Hidden()];
 
         Root = Kit.Page("Ranking",
@@ -53,7 +53,7 @@ internal sealed class RankingLayout
     /// <summary>The page of each tab; "Show" brings it in.</summary>
     public IReadOnlyList<Animator> TabContents { get; }
 
-    public UIStone Stone { get; } = new(136);
+    public UIStone Stone { get; } = new(120);
 
     public AutoScaledText PlayerName { get; } = new AutoScaledText(Kit.Label("", 32).Aligned(Anchor.Left), 336).Named("Name");
 
@@ -70,7 +70,9 @@ internal sealed class RankingLayout
 
     public Scroller List { get; } = Kit.List(Screen.Width, Screen.Height - PageTop - 40 - HouseBanner.Height);
 
-    public Node EmptyNote { get; } = Kit.EmptyNote(4, "rk_empty");
+    public Node EmptyNote { get; } = new Node("NobodyYet").Fill().With(
+        Kit.Card(420, 270, 28).At(0, 120).With(Kit.EmptyNote(4, "rk_empty")),
+        Kit.Picture("Ranking/podium").At(Anchor.Bottom, 0, 6));
 
     private static Animator Page(string name, params ReadOnlySpan<IElement> children)
     {

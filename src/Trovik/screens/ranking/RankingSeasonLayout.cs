@@ -76,7 +76,7 @@ internal sealed class RankingSeasonLayout : IElement
         }
     }
 
-    private static Label Caption(string key) => Kit.Label(key, 15).Tinted(Palette.Slate);
+    private static Label Caption(string key) => Kit.Label(key, 16).Tinted(Palette.Slate);
 
     private Stack Figures(Func<string, Label, Box> figure) =>
         Stack.Row(8, figure("rk_games", TotalCount), figure("rk_wins", WinCount), figure("rk_win_rate", WinPercentage));

@@ -59,6 +59,6 @@ internal sealed class ResultCard : IElement
         Kit.Picture(picture, 44).At(Anchor.Left, 10),
         Kit.Label(key, 21).Aligned(Anchor.Left).Sized(76, 30).At(Anchor.Left, 66),
         gained,
-        Kit.Label("cu_result_total", 14).Tinted(Palette.Slate).At(Anchor.Right, -16, 15),
+        Kit.Label("cu_result_total", 15).Tinted(Palette.Slate).At(Anchor.Right, -16, 15),
         total);
 }

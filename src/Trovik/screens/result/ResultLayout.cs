@@ -3,12 +3,9 @@ namespace Trovik;
 /// <summary>Over the dimmed ice: the stone under its banner, the card of figures, and the ways on.</summary>
 internal sealed class ResultLayout
 {
-    private static readonly Color Night = Color.Hex(0x1F3378);
-
     public ResultLayout()
     {
-        var dim = new Box { Color = Night.WithAlpha(0.94f), BottomColor = Palette.Sky.Base.WithAlpha(0.72f) }
-            .Fill().With(Kit.Snow());
+        var dim = MatchWindow.Dim().With(Kit.Snow());
         MovieButton = Kit.Button("cu_result_video", "video", Palette.Mint, 396).Named("Video").At(-42, -232);
         DisabledMovieButton = new Plate("", Palette.Stone, 396, 62).Named("NoVideo").At(-42, -232).Node.With(
             Kit.Icon("video", 38).At(Anchor.Left, 14),

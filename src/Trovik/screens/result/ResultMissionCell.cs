@@ -11,7 +11,7 @@ internal sealed class ResultMissionCell : IElement
     private const string UnChecked = "UnCheck";
 
     private readonly Image _checkMark = Kit.Icon("check", 44).Tinted(Palette.Mint.Light).Named("Check").At(4, 4).Hidden();
-    private readonly AutoScaledText _description = new(Kit.Label("", 19).Aligned(Anchor.Left), 286);
+    private readonly AutoScaledText _description = new(Kit.Label("", 21).Aligned(Anchor.Left), 286);
     private readonly Label _coin = Kit.Label("", 21).Aligned(Anchor.Right).Sized(46, 30);
     private readonly Animator _animator;
 
@@ -29,7 +29,7 @@ internal sealed class ResultMissionCell : IElement
         {
             [Checked] = Clips.PopIn(_checkMark) + Clips.Punch(Node, 0.05f)
                 + new Clip(0.2f, t => well.Color = Color.Lerp(plain, Palette.Sun.Light, 0.8f * t)),
-            [UnChecked] = new Clip(0.2f, t => Node.Alpha = float.Lerp(1, 0.5f, t)),
+            [UnChecked] = new Clip(0.2f, t => Node.Alpha = float.Lerp(1, 0.7f, t)),
         };
     }
 

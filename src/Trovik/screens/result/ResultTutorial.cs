@@ -3,7 +3,7 @@ namespace Trovik;
 /// <summary>The coach's last four lessons, over the first result screen. After them the player's tutorials are done.</summary>
 internal sealed class ResultTutorial : Component
 {
-    private const float HighlightMargin = 16;
+    private const float HighlightMargin = 4;
 
     private readonly (TutorialPopup Popup, Node Shade)[] _lessons;
 
@@ -12,7 +12,7 @@ internal sealed class ResultTutorial : Component
     {
         _lessons =
         [
-            (TutorialPopup.Create(-300, "tut_result_initial"), Shade().Fill(0, Screen.Height / 2 + 196, 0, 0)),
+            (TutorialPopup.Create(-300, "tut_result_initial"), Footlights()),
             (TutorialPopup.Create(-80, "tut_result_movie"), Around(movieButton)),
             (TutorialPopup.Create(-80, "tut_result_sns"), Around(snsButton)),
             (TutorialPopup.Create(-80, "tut_result_last"), Shade().Fill()),
@@ -29,7 +29,11 @@ internal sealed class ResultTutorial : Component
         StartRoutine(Teach());
     }
 
-    private static Node Shade() => new Box { Color = Palette.Ink.WithAlpha(0.65f) }.Node;
+    private static Node Shade() => new Box { Color = Palette.Dusk }.Node;
+
+    /// <summary>Dims the buttons, and fades out below the card of figures.</summary>
+    private static Node Footlights() => Shade().Fill(0, Screen.Height / 2 + 200, 0, 0).With(
+        new Box { Color = Palette.Dusk.WithAlpha(0), BottomColor = Palette.Dusk }.Sized(Screen.Width, 16).At(Anchor.Top, 0, 16));
 
     private static Node Around(Node button) => TutorialHighlightUI
         .Create(button.Size.X + HighlightMargin, button.Size.Y + HighlightMargin)

@@ -1,12 +1,12 @@
 namespace Trovik;
 
-/// <summary>A market stall: tabs under the awning, and a list that runs from a shelf down behind the counter.</summary>
+/// <summary>A market stall: tabs on the awning, and a list that runs from its fringe down behind the counter.</summary>
 internal sealed class ShopLayout
 {
     /// <summary>The height of the backdrop's counter top, below which the banner advert lies.</summary>
     public const float CounterTop = 84;
 
-    private const float ShelfBottom = 170;
+    private const float AwningBottom = 170;
 
     public ShopLayout()
     {
@@ -17,12 +17,12 @@ internal sealed class ShopLayout
         Lists = [List("StoneList"), List("DecoList"), List("CoinList")];
         Root = Kit.Page("Shop",
             Kit.Backdrop("Backdrop/shop"),
-            Soldout = Kit.Backdrop("Backdrop/shop_trimmings").With(Kit.EmptyNote(4, "sh_soldout").At(0, -20)).Hidden().Node,
+            Soldout = Kit.Backdrop("Backdrop/shop_trimmings").Hidden().Node
+                .With(Kit.Card(420, 270, 28).At(0, -20).With(Kit.EmptyNote(4, "sh_soldout"))),
             Lists[0], Lists[1], Lists[2],
-            Timber(Screen.Width + 2 * Kit.OutlineWidth, 40, radius: 0).At(Anchor.Top, 0, 40 - ShelfBottom),
-            Timber(204, 80, radius: 40).At(Anchor.TopLeft, 10, -7),
+            Kit.Picture("Backdrop/shop_awning").At(Anchor.Top),
             Kit.TopBar("sh_title", out var back, WatchVideoButton, CoinCounter),
-            Tabs = new TabBar(Palette.Rose, ("StoneTab", "sh_tab_stone"), ("DecoTab", "sh_tab_deco"), ("CoinTab", "sh_tab_coin"))
+            Tabs = new TabBar(Palette.Sun, ("StoneTab", "sh_tab_stone"), ("DecoTab", "sh_tab_deco"), ("CoinTab", "sh_tab_coin"))
                 .At(Anchor.Top, 0, -96),
             DecoDetail = new ShopDecoDetailView(new ShopDecoDetailLayout(Lists[(int)ShopTabType.Deco])));
         GotoHomeButton = back;
@@ -49,7 +49,8 @@ internal sealed class ShopLayout
 
     private static Scroller List(string name)
     {
-        var list = Kit.List(Screen.Width, Screen.Height - ShelfBottom - CounterTop).Named(name).At(Anchor.Top, 0, -ShelfBottom);
+        var list = Kit.List(Screen.Width, Screen.Height - AwningBottom - CounterTop).Named(name).At(Anchor.Top, 0, -AwningBottom);
+        list.Padding = 20;
         list.Node.Add(new ScrollThumb(list)).Node.Get<Box>()?.Color = Color.White.WithAlpha(0.8f);
         _ = new Animator(list.Node)
         {
@@ -57,13 +58,4 @@ internal sealed class ShopLayout
         };
         return list.Hidden();
     }
-
-    private static Box Timber(float width, float height, float radius) => new Box
-    {
-        Color = Color.Hex(0xE8B078),
-        BottomColor = Color.Hex(0xC07C40),
-        OutlineColor = Palette.Ink,
-        OutlineWidth = Kit.OutlineWidth,
-        Radius = radius,
-    }.Sized(width, height);
 }

@@ -32,7 +32,7 @@ internal sealed class ShopView : Window
 
     public void Celebrate(ItemType itemType, int itemId)
     {
-        var item = new ItemIconSprite(200, itemType == ItemType.Stone ? 200 : 160);
+        var item = new ItemIconSprite(210, 176);
         item.Replace(itemType, itemId);
         item.SetPreferredSize();
         Node.Add(new Celebration(item, "sh_bought"));

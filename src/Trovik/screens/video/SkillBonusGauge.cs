@@ -21,9 +21,9 @@ internal sealed class SkillBonusGauge : IElement
         {
             var star = _stars.Add(Kit.Icon("star", Math.Min(MaxStarSize, 300f / capacity)));
             if (i < count)
-                star.Tinted(Palette.Sun.Light).Playing(earned => Clips.Bob(earned, 4, 1.6f).After(0.2f * i));
+                star.Playing(earned => Clips.Bob(earned, 4, 1.6f).After(0.2f * i));
             else
-                star.Tinted(Color.White.WithAlpha(0.35f));
+                star.Tinted(Color.Hex(0x1030FF).WithAlpha(0.18f));
         }
 
         return this;

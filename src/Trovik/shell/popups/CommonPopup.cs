@@ -20,14 +20,14 @@ public sealed class CommonPopup : UIGroupWindow
 
     public string Title
     {
-        get => _ui.Dialog.Title;
-        set => _ui.Dialog.Title = value;
-    }
+        get;
+        set => _ui.ShowWords(field = value, Body);
+    } = "";
 
     public string Body
     {
         get => _ui.Body.Text;
-        set => _ui.Body.Text = value;
+        set => _ui.ShowWords(Title, value);
     }
 
     public string OkText

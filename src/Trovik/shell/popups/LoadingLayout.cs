@@ -5,7 +5,7 @@ internal sealed class LoadingLayout
     public LoadingLayout()
     {
         Figure = new Node("Figure").At(0, 90).With(
-            new Box { Color = Palette.Ink.WithAlpha(0.35f), Radius = 20 }.Sized(130, 22).At(0, -78),
+            Kit.Picture("Court/shadow").Sized(190, 50).At(0, -74),
             Kit.StonePicture(Application.Random.Next(1, 8), 220).Playing(stone => Clips.Hop(stone, 34, 0.6f)));
         Root = new EmptyGraphic(new Node("Loading")).Fill().Sorted(Constant.SortingOrder.LoadingView).Node.With(
             Kit.Backdrop("Backdrop/loading"),

@@ -3,14 +3,17 @@ namespace Trovik;
 /// <summary>The look of a popup: a card as tall as its rows, under a ribbon, over a dimmed screen.</summary>
 public sealed class Dialog : IElement
 {
+    private const float RibbonWidth = 290;
+    private const float WidestRibbon = 360;
+
     private readonly Plate _ribbon;
     private readonly Node _underRibbon = new Node("UnderRibbon").Sized(Kit.ContentWidth, 2);
 
     public Dialog(string titleKey, Tone tone, ReadOnlySpan<IElement> rows)
     {
-        var dim = new Box { Color = Palette.Ink.WithAlpha(0.62f) }.Named("Backdrop").Fill();
+        var dim = new Box { Color = Palette.Dusk }.Named("Backdrop").Fill();
         Backdrop = new TouchBlocker(dim.Node);
-        _ribbon = Kit.Ribbon(titleKey, tone).At(Anchor.Top, 0, 28).Floating();
+        _ribbon = Kit.Ribbon(titleKey, tone, RibbonWidth).At(Anchor.Top, 0, 28).Floating();
         Card = new Stack(new Node("Card"), isColumn: true, 22) { Padding = new Vector2(30, 34) }.Node
             .With(new EmptyGraphic(Kit.Card(0, 0, 28).Fill()), _underRibbon)
             .With(rows).With(_ribbon);
@@ -45,6 +48,7 @@ public sealed class Dialog : IElement
         set
         {
             _ribbon.Caption.Text = value;
+            _ribbon.Sized(Math.Clamp(_ribbon.Caption.PreferredWidth + 64, RibbonWidth, WidestRibbon), _ribbon.Node.Size.Y);
             _ribbon.Node.Active = _underRibbon.Active = value != "";
         }
     }

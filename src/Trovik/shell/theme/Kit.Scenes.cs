@@ -10,8 +10,8 @@ public static partial class Kit
             Label(titleKey, 38).Outlined().At(Anchor.Left, 96),
             Stack.Row(12, right).At(Anchor.Right, -20));
 
-    /// <summary>A card on which a character explains why a list has nothing in it.</summary>
-    public static Node EmptyNote(int characterId, string key) => Card(420, 270, 28).Named("Empty").With(
-        StonePicture(characterId, 170).At(0, 44).Playing(stone => Clips.Sway(stone, 7, 2.6f)),
+    /// <summary>A character explains why a list has nothing in it. Outside a popup, put it on a card.</summary>
+    public static Node EmptyNote(int characterId, string key) => new Node("Empty").Sized(420, 270).With(
+        StonePicture(characterId, 170).At(0, 38).Playing(stone => Clips.Sway(stone, 7, 2.6f)),
         Paragraph(key).Sized(370, 90).At(Anchor.Bottom, 0, 18));
 }

@@ -7,7 +7,10 @@ public static class Palette
     public static Color Ink { get; } = Color.Hex(0x22304F);
 
     /// <summary>Text that matters less.</summary>
-    public static Color Slate { get; } = Color.Hex(0x66789C);
+    public static Color Slate { get; } = Color.Hex(0x566890);
+
+    /// <summary>What dims the screen behind a popup.</summary>
+    public static Color Dusk { get; } = Color.Hex(0x18265C).WithAlpha(0.74f);
 
     /// <summary>The player.</summary>
     public static Tone Coral { get; } = new(Color.Hex(0xFF8A7A), Color.Hex(0xF0503F));

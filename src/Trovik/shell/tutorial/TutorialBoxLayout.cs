@@ -7,7 +7,7 @@ public sealed class TutorialBoxLayout
     {
         Message = Kit.Paragraph("", 22, 334).Sized(334, 140).At(Anchor.Right, -18, 2).Named("Message");
         Message.Alignment = Anchor.Left;
-        EndIndicator = Kit.Icon("arrow_down", 30).Tinted(Palette.Sun.Light).At(Anchor.BottomRight, -16, -10)
+        EndIndicator = Kit.Icon("arrow_down", 30).Tinted(Palette.Sun.Light).At(Anchor.BottomRight, -14, 6)
             .Playing(arrow => Clips.Hop(arrow, 8, 0.6f)).Named("EndIndicator").Hidden().Node;
         Box = new Node("Box").Sized(500, 172).At(0, y).With(
             new Image(Resources.Sprite("Ui/bubble")).Fill(118, 0, 0, -6),

@@ -8,7 +8,7 @@ public sealed class Celebration : Component
 
     public Celebration(IElement picture, string captionKey) : base(new Node("Celebration").Fill())
     {
-        var dim = new Box { Color = Palette.Ink.WithAlpha(0.7f) }.Fill();
+        var dim = new Box { Color = Palette.Dusk.WithAlpha(0.86f) }.Fill();
         var prize = new Node("Prize").At(0, 30).With(
             Kit.Rays(440),
             picture.Playing(held => Clips.Sway(held, 6, 1)),

@@ -3,6 +3,9 @@ namespace Trovik;
 /// <summary>The picture of a coin, a stone or a decoration.</summary>
 public sealed class ItemIconSprite : Component
 {
+    // A stone's picture has a wide clear margin, and a coin's or a decoration's has none.
+    private const float StoneScale = 1.3f;
+
     private readonly Image _mainIcon;
     private readonly Image _subIcon = new Image { Enabled = false, KeepsAspect = true }.Named("Face").Fill();
 
@@ -18,18 +21,20 @@ public sealed class ItemIconSprite : Component
         switch (type)
         {
             case ItemType.Coin:
-                _mainIcon.Sprite = Resources.Sprite("Sprite/coin");
+                Show(Resources.Sprite("Sprite/coin"));
                 break;
             case ItemType.Stone when MasterData.Instance.Stone.ByID(itemId) is { } stone:
-                _mainIcon.Sprite = FileUtil.LoadStoneBaseSprite(stone);
+                Show(FileUtil.LoadStoneBaseSprite(stone), StoneScale);
                 (_subIcon.Sprite, _subIcon.Enabled) = (FileUtil.LoadFaceSprite(stone), true);
                 break;
             case ItemType.Deco when MasterData.Instance.Deco.ByID(itemId) is { } deco:
-                _mainIcon.Sprite = FileUtil.LoadDecoSprite(deco);
+                Show(FileUtil.LoadDecoSprite(deco));
                 break;
         }
     }
 
     /// <summary>Gives the picture the largest rectangle of its own shape that fits the icon's box.</summary>
     public void SetPreferredSize() => AssetBundleSpriteLoader.AdjustWithPrefferedSize(_mainIcon, Node.Size);
+
+    private void Show(Sprite? sprite, float scale = 1) => _mainIcon.Scaled(scale).Sprite = sprite;
 }

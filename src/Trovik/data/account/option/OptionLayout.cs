@@ -4,7 +4,7 @@ internal sealed class OptionLayout
 {
     public OptionLayout()
     {
-        Dialog = Kit.Dialog("ui_option_title", Palette.Lilac,
+        Dialog = Kit.Dialog("ui_option_title",
             Stack.Column(8,
                 Switch("music", "ui_option_music", Palette.Rose, BgmToggle = Kit.Toggle().Named("Music")),
                 Switch("sound", "ui_option_sound", Palette.Sky, SeToggle = Kit.Toggle().Named("Sound")),

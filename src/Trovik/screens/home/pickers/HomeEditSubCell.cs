@@ -4,7 +4,7 @@ namespace Trovik;
 internal sealed class HomeEditSubCell : IElement
 {
     private readonly Box _well = Kit.Well(130, 144, 20);
-    private readonly ItemIconSprite _icon = new ItemIconSprite(0, 0).At(0, 11);
+    private readonly ItemIconSprite _icon = new ItemIconSprite(104, 88).At(0, 11);
     private readonly AutoScaledText _name = new AutoScaledText(Kit.Label("", 17), 116).At(Anchor.Bottom, 0, 9);
     private readonly Plate _tick = Kit.Badge("", Palette.Mint, 32, 32).Named("Current").At(Anchor.TopRight, 2, 2);
 
@@ -25,9 +25,6 @@ internal sealed class HomeEditSubCell : IElement
         Node.Name = $"{type}{itemId}";
         _name.Text = LocalizeUtil.GetItemName(type, itemId);
         (_tick.Node.Active, _well.OutlineWidth) = (isCurrent, isCurrent ? Kit.OutlineWidth : 0);
-
-        // A stone's picture has a wide clear margin, and a decoration's has none.
-        _icon.Node.Size = type == ItemType.Stone ? new Vector2(114) : new Vector2(100, 84);
         _icon.Replace(type, itemId);
         _icon.SetPreferredSize();
     }

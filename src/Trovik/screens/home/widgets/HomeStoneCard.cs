@@ -20,7 +20,7 @@ internal sealed class HomeStoneCard : IElement
     {
         _ribbon.Face.Add(_stoneName);
         _facts = Stack.Column(3,
-            Stack.Row(8, Kit.Icon("star", 28).Tinted(Palette.Sun.Light), _stoneSkill),
+            Stack.Row(8, Kit.Icon("star", 28), _stoneSkill),
             Stack.Row(6, Kit.Icon("weight", 22), _stoneWeight)).At(0, -12).Hidden();
         Node = Kit.Card(440, 108).Named("StoneCard").At(Anchor.Center).With(_facts, _ribbon);
         _animator = new Animator(Node) { ["Changed"] = Clips.Punch(_ribbon, 0.12f) + Clips.FadeIn(_facts) };

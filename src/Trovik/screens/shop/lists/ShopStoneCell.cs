@@ -4,8 +4,8 @@ namespace Trovik;
 internal sealed class ShopStoneCell : ShopCell
 {
     private readonly OfferCard _card = new(Width, OfferCardHeight);
-    private readonly StoneSummary _stone = new(340);
-    private readonly ThemedButton _buy = OfferCard.PriceButton(130, 54).At(Anchor.Right, -12, 2);
+    private readonly StoneSummary _stone = new(334);
+    private readonly ThemedButton _buy = OfferCard.PriceButton(138, 54).At(Anchor.Right, -12, 2);
 
     private ShopStoneCell() : base("StoneRow", OfferHeight) => Node.Add(_card.With(_stone, _buy));
 

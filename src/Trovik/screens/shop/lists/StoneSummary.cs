@@ -5,7 +5,7 @@ internal sealed class StoneSummary : IElement
 {
     private const float TextLeft = 122;
 
-    private readonly ItemIconSprite _icon = new ItemIconSprite(112, 112).At(Anchor.Left, 7, -2);
+    private readonly ItemIconSprite _icon = new ItemIconSprite(84, 84).At(Anchor.Left, 21, -2);
     private readonly Label _name;
     private readonly Label _skill;
     private readonly Label _weight;
@@ -18,9 +18,9 @@ internal sealed class StoneSummary : IElement
         Node = new Node("Summary").Sized(width, 110).At(Anchor.Left).With(
             _icon.Playing(stone => Clips.Sway(stone, 4, 3)),
             _name = Line(25, 0, 28).Named("Name"),
-            _skill = Line(16, 0, -2).Tinted(Palette.Slate),
+            _skill = Line(17, 0, -2).Tinted(Palette.Slate),
             Kit.Icon("weight", 22).At(Anchor.Left, TextLeft - 1, -28),
-            _weight = Line(16, 26, -29).Tinted(Palette.Slate));
+            _weight = Line(17, 26, -29).Tinted(Palette.Slate));
     }
 
     public Node Node { get; }

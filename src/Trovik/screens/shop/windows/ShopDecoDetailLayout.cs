@@ -17,7 +17,7 @@ internal sealed class ShopDecoDetailLayout
                 Kit.Rays(160),
                 StoneIcon = new UIStone(164).At(0, -16)),
             DecoName = Kit.Label("", 30).Outlined().Sized(270, 40).At(Anchor.TopRight, -18, -24).Named("Name"),
-            Kit.Label("sh_deco_note", 17).Sized(270, 24).At(Anchor.TopRight, -18, -64),
+            Kit.Label("sh_deco_note", 19).Sized(270, 24).At(Anchor.TopRight, -18, -64),
             BuyButton = OfferCard.PriceButton(190, 62).At(Anchor.BottomRight, -58, 26),
             CloseButton = Kit.IconButton("close", Palette.Coral, 46).Named("Close").At(Anchor.TopRight, 8, 18));
         Root = new Node("DecoDetail").Sized(Screen.Width, Height).At(Anchor.Bottom).With(shade, around, panel).Hidden();

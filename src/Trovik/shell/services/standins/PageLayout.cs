@@ -16,8 +16,14 @@ internal sealed partial class PageLayout(float pageWidth, Action<string> onLink)
     [GeneratedRegex(@"(?:[\u3000-\ud7ff\ue000-\uffff]|[^ \u3000-\ud7ff\ue000-\uffff]{1,20})? *")]
     private static partial Regex Word { get; }
 
-    public Node Draw(WebPage page) => new Stack(new Node("Blocks"), isColumn: true, 12) { Padding = new Vector2(Margin, 14) }
-        .With([.. page.Blocks.Select(block => block is PagePicture picture ? Picture(picture) : Text((PageText)block))]).Node;
+    /// <summary>An opening heading that repeats the page's title is left out: the window shows the title.</summary>
+    public Node Draw(WebPage page)
+    {
+        var repeatsTitle = page.Blocks is [PageText { Heading: 1, Spans: [var heading] }, ..] && heading.Text == page.Title;
+        var blocks = page.Blocks.Skip(repeatsTitle ? 1 : 0)
+            .Select(block => block is PagePicture picture ? Picture(picture) : Text((PageText)block));
+        return new Stack(new Node("Blocks"), isColumn: true, 12) { Padding = new Vector2(Margin, 14) }.With([.. blocks]).Node;
+    }
 
     private static Label Styled(string text, int heading, bool isLink)
     {

@@ -47,7 +47,7 @@ public sealed class WebView : UIGroup
     {
         _webview.IsVisible = isLoaded;
         _ui.Loading.Active = !isLoaded;
-        _ui.Title.Text = isLoaded ? _webview.Title : "";
+        _ui.ShowTitle(isLoaded ? _webview.Title : "");
         _ui.GoBack.Node.Active = isLoaded && _webview.CanGoBack;
         _ui.GoForward.Node.Active = isLoaded && _webview.CanGoForward;
     }

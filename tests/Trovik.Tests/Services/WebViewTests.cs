@@ -14,7 +14,7 @@ public sealed class WebViewTests : ServiceTest
         (string, bool, bool) Bar()
         {
             game.Wait(1);
-            return (game.TextOf("WebView/Title"), game.Has("GoBack"), game.Has("GoForward"));
+            return (game.TextOf("WebView/Ribbon/Caption"), game.Has("GoBack"), game.Has("GoForward"));
         }
 
         GlobalCanvas.OpenWebViewWithUserId(URLManager.LocalizedRankingEvent("ja"));

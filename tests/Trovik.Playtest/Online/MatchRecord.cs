@@ -3,9 +3,6 @@ namespace Trovik.Playtest;
 /// <summary>What one player saw of an online match, to be held against what the other saw.</summary>
 public sealed class MatchRecord
 {
-    // A stone's last creep is too slight to be logged.
-    private const float Tolerance = 0.001f;
-
     public string Terms { get; set; } = "";
 
     public string RivalName { get; set; } = "";
@@ -67,8 +64,7 @@ public sealed class MatchRecord
             + $"friction {stone.Friction}"
             + (stone.IsAppliedHouseEffect ? ", frozen" : "") + (stone.IsInvisible() ? ", a ghost" : ""));
 
-        public bool Mirrors(Stone twin) => (Id, IsMine, Kind) == (twin.Id, !twin.IsMine, twin.Kind)
-            && Vector2.Distance(new Vector2(X, Y), new Vector2(twin.X, twin.Y)) < Tolerance
+        public bool Mirrors(Stone twin) => (Id, IsMine, X, Y, Kind) == (twin.Id, !twin.IsMine, twin.X, twin.Y, twin.Kind)
             && MathF.Abs(Maths.DeltaAngle(Angle, twin.Angle)) < 0.1f;
     }
 }

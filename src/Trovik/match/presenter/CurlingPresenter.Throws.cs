@@ -6,6 +6,7 @@ public sealed partial class CurlingPresenter
     private const float CameraGlideSec = 1;
 
     private readonly List<(CurlingStone Stone, Vector2 Position, float Angle)> _beforeStep = [];
+    private readonly HashSet<CurlingStone> _creptUnlogged = [];
     private CurlingLog _playerLog = new();
     private CurlingStone? _currentPlayerStone;
     private CurlingStone? _currentEnemyStone;
@@ -68,6 +69,7 @@ public sealed partial class CurlingPresenter
 
     public void StopSimulation()
     {
+        LogCreep();
         SendPlayerLogIfNeeded(force: true);
         (_enableSimulation, _elapsedFromTurnStart) = (false, 0);
     }
@@ -150,7 +152,13 @@ public sealed partial class CurlingPresenter
             var (position, angle) = (stone.Position, stone.CalcAngle());
             if (Maths.Approximately(position.X, before.X) && Maths.Approximately(position.Y, before.Y)
                 && Maths.Approximately(angle, angleBefore))
+            {
+                if (position != before)
+                    _creptUnlogged.Add(stone);
                 continue;
+            }
+
+            _creptUnlogged.Remove(stone);
             if (!hasMoved)
                 _playerLog.AddFrame(_elapsedFromTurnStart);
             hasMoved = true;
@@ -159,6 +167,17 @@ public sealed partial class CurlingPresenter
         }
 
         SendPlayerLogIfNeeded(force: !hasMoved);
+    }
+
+    // Steps too small to log add up to thousandths of a unit, which on the edge of a ring would have the two players report
+    // different scores.
+    private void LogCreep()
+    {
+        if (_creptUnlogged.Count > 0)
+            _playerLog.AddFrame(ElapsedSecFromTurnStart);
+        foreach (var stone in AllStones.Values.Where(_creptUnlogged.Contains))
+            _playerLog.AddStone(stone.NetworkId, stone.Position, stone.CalcAngle());
+        _creptUnlogged.Clear();
     }
 
     private void UpdateHouseEffect()

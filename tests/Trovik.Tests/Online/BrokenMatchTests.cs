@@ -14,12 +14,15 @@ public sealed class BrokenMatchTests : IDisposable
     {
         using var duel = new Duel(_server, () => new Game(_server.Address));
         var (game, player, rival) = (duel.Game, duel.Player, duel.Rival);
+
+        // While matching, in the roulette, while either player aims, and while either's stone runs.
         (Road Road, Func<CurlingPresenter, bool> Moment, string Message, string? Outcome)[] kills =
         [
             (Road.RandomFirst, match => match.State is CurlingFSM_Matching, "cu_error_enemy_disconnected", null),
             (Road.Guest, match => match.State is CurlingFSM_CharacterRoulette, "cu_error_enemy_disconnected", null),
-            (Road.RandomSecond, _ => rival.State == nameof(CurlingFSM_Attacked), "cu_error_and_win", "Win"),
-            (Road.Host, match => match.State is CurlingFSM_Attacked && match.EnemyStoneLog == null, "cu_error_and_win", "Win"),
+            (Road.RandomSecond, match => match.State is CurlingFSM_Attacking, "cu_error_and_win", "Win"),
+            (Road.Host, _ => rival.State == nameof(CurlingFSM_Attacking), "cu_error_and_win", "Win"),
+            (Road.RandomFirst, match => match.CurrentStone?.Position.Y > 20, "cu_error_and_win", "Win"),
             (Road.RandomSecond, match => match.CurrentEnemyStone?.Position.Y > 20, "cu_error_and_win", "Win"),
         ];
         foreach (var (road, moment, message, outcome) in kills)
@@ -36,16 +39,26 @@ public sealed class BrokenMatchTests : IDisposable
             rival.Launch();
         }
 
+        duel.Meet(Road.Guest);
+        duel.PlayOut();
+    }
+
+    [Fact]
+    public void A_rival_killed_at_the_finish_costs_no_result_and_the_computer_can_be_played_between_two_online_matches()
+    {
+        using var duel = new Duel(_server, () => new Game(_server.Address));
+        var (player, rival) = (duel.Player, duel.Rival);
         duel.Meet(Road.RandomFirst);
         player.Curler.PlayToTheEnd();
         duel.KillRival();
         player.LeaveResult();
         Assert.Equal((8, null), (player.Record.Sheets.Count, player.Record.Message));
 
-        // Nobody is left to meet, and then somebody is again.
         player.EnterRandomMatch();
         player.PlayOut();
         Assert.Equal((8, null), (player.Record.Sheets.Count, player.Record.Message));
+        Assert.NotEqual(Rival.Name, player.Record.RivalName);
+
         rival.Launch();
         duel.Meet(Road.RandomSecond);
         duel.PlayOut();

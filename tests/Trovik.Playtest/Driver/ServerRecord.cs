@@ -20,11 +20,12 @@ public static class ServerRecord
     }
 
     /// <summary>Makes the player the owner of the first so many stones and decorations.</summary>
-    public static void GiveCollection(this TestServer server, int stones, int decos, int? playerId = null) => server.EditPlayer(player =>
-    {
-        player["stone_ids"] = new JsonArray([.. Enumerable.Range(1, stones).Select(id => (JsonNode)id)]);
-        player["deco_ids"] = new JsonArray([.. Enumerable.Range(1, decos).Select(id => (JsonNode)id)]);
-    }, playerId);
+    public static void GiveCollection(this TestServer server, int stones, int decos, int? playerId = null) =>
+        server.EditPlayer(player =>
+        {
+            player["stone_ids"] = new JsonArray([.. Enumerable.Range(1, stones).Select(id => (JsonNode)id)]);
+            player["deco_ids"] = new JsonArray([.. Enumerable.Range(1, decos).Select(id => (JsonNode)id)]);
+        }, playerId);
 
     /// <summary>Leaves the player so many points of stamina; a fraction is the way to the next point.</summary>
     public static void SetStamina(this TestServer server, double points) => server.EditPlayer(player => player["stamina_origin"] =

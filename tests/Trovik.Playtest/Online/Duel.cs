@@ -1,6 +1,6 @@
 namespace Trovik.Playtest;
 
-/// <summary>Two players on one server, both at home and owning everything: this thread's game and a <see cref="Rival"/>.</summary>
+/// <summary>Two players at home on one server, who own everything: this thread's game and a <see cref="Rival"/>.</summary>
 public sealed class Duel : IDisposable
 {
     private const double LongestMatch = 400;

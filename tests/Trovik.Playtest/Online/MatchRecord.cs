@@ -53,7 +53,8 @@ public sealed class MatchRecord
 
     /// <param name="CoinsTaken">By either side.</param>
     /// <param name="CoinsGained">By this player.</param>
-    public sealed record Sheet(List<Stone> Stones, string CoinsLeft, int CoinsTaken, int CoinsGained, int OwnScore, int RivalScore);
+    public sealed record Sheet(
+        List<Stone> Stones, string CoinsLeft, int CoinsTaken, int CoinsGained, int OwnScore, int RivalScore);
 
     /// <param name="Kind">Its character, its hat, and whatever decides how it moves the next time that it is struck.</param>
     public sealed record Stone(int Id, bool IsMine, float X, float Y, float Angle, string Kind)

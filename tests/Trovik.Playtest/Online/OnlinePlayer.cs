@@ -1,6 +1,6 @@
 namespace Trovik.Playtest;
 
-/// <summary>Either of the two players of an online match: takes it from the home screen to the home screen, and keeps a record.</summary>
+/// <summary>Either player of an online match: goes from the home screen through it and back, and keeps a record.</summary>
 public sealed class OnlinePlayer
 {
     private readonly Game _game;

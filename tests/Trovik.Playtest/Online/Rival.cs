@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Trovik.Playtest;
 
-/// <summary>The other player: a second process, whose clock runs with this game's. <see cref="RivalProgram"/> has its orders.</summary>
+/// <summary>The other player: a <see cref="RivalProgram"/> in a second process, whose clock runs with this game's.</summary>
 public sealed class Rival(Uri server, int seed = 2) : IDisposable
 {
     public const string Name = "Sam";

@@ -15,7 +15,8 @@ internal static class RivalProgram
         var (player, orders, ordersDone) = (new OnlinePlayer(game, seed), new Queue<string>(), 0);
         var metronome = new Metronome(game, () =>
         {
-            Console.WriteLine(JsonSerializer.Serialize(new Report(UserData.Instance.ID, ordersDone, player.State, player.Record)));
+            var report = new Report(UserData.Instance.ID, ordersDone, player.State, player.Record);
+            Console.WriteLine(JsonSerializer.Serialize(report));
             var line = Console.ReadLine();
             if (line == null)
                 Environment.Exit(0);

@@ -23,7 +23,8 @@ public sealed class TwoPlayerTests
         {
             duel.SlowTheLine(isSlow);
             duel.Meet(road, court, stone, rivalStone);
-            Assert.Equal((court, rivalStone), (duel.Game.Match.RoomProperty.CharacterRouletteId, duel.Game.Match.EnemyProperty.StoneId));
+            var match = duel.Game.Match;
+            Assert.Equal((court, rivalStone), (match.RoomProperty.CharacterRouletteId, match.EnemyProperty.StoneId));
             duel.PlayOut();
 
             var record = duel.Player.Record;

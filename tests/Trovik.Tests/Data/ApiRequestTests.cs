@@ -2,12 +2,12 @@ namespace Trovik.Tests.Data;
 
 public sealed class ApiRequestTests : IDisposable
 {
-    private readonly Bench _bench = new Bench().WithPopups();
+    private readonly DataRig _rig = new DataRig().WithPopups();
 
     private static (bool, bool, bool) Flags =>
         (UserData.ShouldUpdateApplication, UserData.ShouldUpdateDatatable, UserData.ShouldUpdateAsset);
 
-    public void Dispose() => _bench.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     // The signatures were computed with sha256sum.
     [Fact]
@@ -37,7 +37,7 @@ public sealed class ApiRequestTests : IDisposable
                     Header("X-MORVASTEL"), Header("X-Datatable-Updated-At"), Header("X-Asset-Updated-At")];
                 return Interceptor.Reply("");
             });
-            _bench.Send(request);
+            _rig.Send(request);
             var contentType = body == null ? null : "application/json; charset=utf-8";
             Assert.Equal<string?[]>([line, body, contentType, signature, "12", "34"], seen);
         }
@@ -51,12 +51,12 @@ public sealed class ApiRequestTests : IDisposable
         Answer(500, "");
         Assert.Equal((true, true, false), Flags);
         Answer(200, "", ("X-Datatable-Update-Required", "TRUE"));
-        Assert.False(_bench.Presenter.GotoTitleIfNeed());
+        Assert.False(_rig.Presenter.GotoTitleIfNeed());
 
         Answer(200, "", ("X-Asset-Update-Required", "true"));
-        Assert.True(_bench.Presenter.GotoTitleIfNeed());
-        _bench.Tap("Ok");
-        _bench.WaitUntil(() => GlobalCanvas.IsCurrentScene(SceneName.Title));
+        Assert.True(_rig.Presenter.GotoTitleIfNeed());
+        _rig.Tap("Ok");
+        _rig.WaitUntil(() => GlobalCanvas.IsCurrentScene(SceneName.Title));
     }
 
     [Fact]
@@ -94,20 +94,20 @@ public sealed class ApiRequestTests : IDisposable
         var request = Answer(status, body);
 
         Assert.False(request.TryRead(out ApiResponseSchema.HomeApi? _));
-        _bench.Presenter.OpenApiErrorPopup(request, () => confirmed = true);
+        _rig.Presenter.OpenApiErrorPopup(request, () => confirmed = true);
 
-        Assert.Equal(("title", expected), (_bench.Popup.Title, _bench.Popup.Body));
-        _bench.Tap("Ok");
-        _bench.WaitUntil(() => confirmed);
+        Assert.Equal(("title", expected), (_rig.Popup.Title, _rig.Popup.Body));
+        _rig.Tap("Ok");
+        _rig.WaitUntil(() => confirmed);
     }
 
     [Fact]
     public void Maintenance_leads_to_the_title_instead_of_back_to_the_caller()
     {
-        _bench.Presenter.OpenApiErrorPopup(Answer(503, ""), () => Assert.Fail("The caller went on."));
+        _rig.Presenter.OpenApiErrorPopup(Answer(503, ""), () => Assert.Fail("The caller went on."));
 
-        _bench.Tap("Ok");
-        _bench.WaitUntil(() => GlobalCanvas.IsCurrentScene(SceneName.Title));
+        _rig.Tap("Ok");
+        _rig.WaitUntil(() => GlobalCanvas.IsCurrentScene(SceneName.Title));
     }
 
     [Theory]
@@ -120,23 +120,23 @@ public sealed class ApiRequestTests : IDisposable
         var end = new DateTimeOffset(new DateTime(2031, 3, 4, 5, 6, 0, DateTimeKind.Local)).ToUnixTimeSeconds();
         Interceptor.Install(_ => Interceptor.Reply(string.Format(file, end), status));
 
-        _bench.Play(_bench.Presenter.CheckMaintenance());
+        _rig.Play(_rig.Presenter.CheckMaintenance());
 
-        Assert.Equal(expected, _bench.Popup.Body);
+        Assert.Equal(expected, _rig.Popup.Body);
         Assert.False(GlobalCanvas.IsBackKeyIgnored);
     }
 
     [Fact]
     public void The_help_page_is_told_about_the_device()
     {
-        _bench.Presenter.OpenHelp();
-        _bench.Tap("Ok");
-        _bench.WaitForGone("CommonPopup");
+        _rig.Presenter.OpenHelp();
+        _rig.Tap("Ok");
+        _rig.WaitForGone("CommonPopup");
 
         Assert.Equal(
             "http://127.0.0.1:5870/production/ja/support/index.html"
-            + "?user_id=-1&terminal_model_name=Test+bench&os_type=2&os_version=Test+OS+1.0&app_version=1.0.0",
-            Assert.Single(_bench.Device.OpenedUrls));
+            + "?user_id=-1&terminal_model_name=Test+rig&os_type=2&os_version=Test+OS+1.0&app_version=1.0.0",
+            Assert.Single(_rig.Device.OpenedUrls));
     }
 
     private static void UseTexts() => LocalizedString.Instance.SaveAndUpdate("""
@@ -154,6 +154,6 @@ public sealed class ApiRequestTests : IDisposable
                 response.Headers.Add(name, value);
             return response;
         });
-        return _bench.Send(ApiRequest.Create(ApiType.Home));
+        return _rig.Send(ApiRequest.Create(ApiType.Home));
     }
 }

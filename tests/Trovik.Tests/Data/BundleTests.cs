@@ -9,7 +9,7 @@ public sealed class BundleTests : IDisposable
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="100"/>""";
     private const string Hash = "0123456789abcdef0123456789abcdef";
 
-    private readonly Bench _bench = new Bench().WithPopups();
+    private readonly DataRig _rig = new DataRig().WithPopups();
     private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> _served = [];
 
     public BundleTests() => Interceptor.Install(request =>
@@ -20,7 +20,7 @@ public sealed class BundleTests : IDisposable
 
     private static AssetBundleCache Cache => AssetBundleCache.Instance;
 
-    public void Dispose() => _bench.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     [Fact]
     public void The_list_is_merged_by_bundle_name_and_version_0_never_replaces_a_version()
@@ -56,12 +56,12 @@ public sealed class BundleTests : IDisposable
         var good = _served[address];
         _served[address] = () => Interceptor.Reply(content ?? "", content == null ? 404 : 200);
 
-        Assert.Equal(outcome, _bench.Download()[^1]);
+        Assert.Equal(outcome, _rig.Download()[^1]);
         Scope.Remove<UserAssetBundleData>();
         Assert.Equal(["a"], Record.DownloadedAssets.Keys);
 
         _served[address] = good;
-        Assert.Equal(["0/1 0", "0/1 1", "completed"], _bench.Download().Distinct());
+        Assert.Equal(["0/1 0", "0/1 1", "completed"], _rig.Download().Distinct());
     }
 
     [Theory]
@@ -72,12 +72,12 @@ public sealed class BundleTests : IDisposable
         Offer("a");
         var good = _served[$"a-{Hash}"];
         _served[$"a-{Hash}"] = () => throw new IOException();
-        var (_, reports) = _bench.StartDownload();
-        _bench.WaitFor("CommonPopup");
+        var (_, reports) = _rig.StartDownload();
+        _rig.WaitFor("CommonPopup");
         _served[$"a-{Hash}"] = good;
 
-        _bench.Tap(button);
-        _bench.Wait(3);
+        _rig.Tap(button);
+        _rig.Wait(3);
 
         Assert.Equal(button == "Ok", reports.Contains("completed"));
         Assert.Equal(button == "Cancel", GlobalCanvas.IsCurrentScene(SceneName.Title));
@@ -87,23 +87,23 @@ public sealed class BundleTests : IDisposable
     public void A_new_version_replaces_the_old_and_a_cleaned_cache_is_filled_again()
     {
         Offer("a");
-        _bench.Download();
+        _rig.Download();
         Offer("a", hash: new string('f', 32));
         Assert.True(Record.NeedDownloadAssetBundle());
-        _bench.Download();
+        _rig.Download();
         Assert.Single(FilesOutsideTheRecord());
 
         BundleStore.Clear();
         Assert.Null(FileUtil.LoadAssetFromAssetBundle<Sprite>("a", "a"));
-        _bench.Download();
+        _rig.Download();
         Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>("a", "a"));
     }
 
     [Fact]
     public void No_name_from_a_server_chooses_a_path()
     {
-        Offer("../../up", Zip(("../../../hat.svg", Bench.Utf8(Svg))));
-        Assert.Equal("completed", _bench.Download()[^1]);
+        Offer("../../up", Zip(("../../../hat.svg", DataRig.Utf8(Svg))));
+        Assert.Equal("completed", _rig.Download()[^1]);
         Assert.NotNull(FileUtil.LoadAssetFromAssetBundle<Sprite>("hat", "../../up"));
         Assert.StartsWith(Application.TemporaryCachePath, Assert.Single(FilesOutsideTheRecord()));
 
@@ -121,7 +121,7 @@ public sealed class BundleTests : IDisposable
     public void A_zip_that_is_damaged_or_unpacks_without_end_raises_no_error()
     {
         Assert.Null(AssetBundle.FromZip(Zip(("a", new byte[20 << 20]), ("b", new byte[20 << 20]))));
-        var whole = Zip(("a.svg", Bench.Utf8(Svg)), ("a.json", Bench.Utf8("{}")));
+        var whole = Zip(("a.svg", DataRig.Utf8(Svg)), ("a.json", DataRig.Utf8("{}")));
         var random = new Random(1);
         for (var attempt = 0; attempt < 3000; attempt++)
             AssetBundle.FromZip(Damage.Apply(whole, random))?.FindSprite("a");
@@ -132,7 +132,7 @@ public sealed class BundleTests : IDisposable
     {
         Offer("a");
         Offer("b");
-        _bench.Download();
+        _rig.Download();
         var image = new Image();
         var loader = new AssetBundleSpriteLoader();
         Assert.True(loader.ReplaceSpriteWithPreferredSize("a", "a", image, new Vector2(100)));
@@ -145,7 +145,7 @@ public sealed class BundleTests : IDisposable
         Cache.RemoveUnusedAssetBundle(unloadLoadedObjects: true);
         Assert.Equal((true, false), (Cache.Exist("a"), Cache.Exist("b")));
 
-        _bench.Play(loader.ReplaceSpriteAsync("b", "b", image));
+        _rig.Play(loader.ReplaceSpriteAsync("b", "b", image));
         Cache.RemoveUnusedAssetBundle(unloadLoadedObjects: true);
         Assert.Equal((false, true, "b"), (Cache.Exist("a"), Cache.Exist("b"), image.Sprite!.Name));
     }
@@ -156,11 +156,11 @@ public sealed class BundleTests : IDisposable
         Offer("a", dependency: "b");
         Offer("b", dependency: "a");
         Offer("c", dependency: "unknown");
-        _bench.Download();
+        _rig.Download();
 
         Assert.Equal(["b", "a", "c"], Record.CreateAssetBundleList(["b", "c", "a"]).Select(info => info.name));
         Assert.False(Cache.LoadAssetBundleSyncWithDependency("c"));
-        _bench.Play(Cache.LoadAssetBundleWithDependency("a"));
+        _rig.Play(Cache.LoadAssetBundleWithDependency("a"));
         Assert.True(Cache.Exist("b"));
     }
 
@@ -170,7 +170,7 @@ public sealed class BundleTests : IDisposable
         const string Url = "http://host/campaign/banner1.png";
         var png = Png(30, 10);
         byte[] tooLong = [.. png, .. new byte[FileUtil.MaxBannerBytes]];
-        foreach (var junk in new[] { [], Bench.Utf8(Svg), png[..^30], Png(5000, 1), tooLong })
+        foreach (var junk in new[] { [], DataRig.Utf8(Svg), png[..^30], Png(5000, 1), tooLong })
         {
             FileUtil.SaveBanner(Url, junk);
             Assert.False(FileUtil.IsBannerExist(Url));
@@ -204,7 +204,7 @@ public sealed class BundleTests : IDisposable
 
     private byte[] Png(int width, int height)
     {
-        var path = Path.Combine(_bench.Folder, "picture.png");
+        var path = Path.Combine(_rig.Folder, "picture.png");
         using var surface = Surface.Raster(width, height);
         surface.SavePng(path);
         return File.ReadAllBytes(path);
@@ -212,7 +212,7 @@ public sealed class BundleTests : IDisposable
 
     private void Offer(string name, byte[]? zip = null, string hash = Hash, string? dependency = null)
     {
-        zip ??= Zip(($"{name}.svg", Bench.Utf8(Svg)));
+        zip ??= Zip(($"{name}.svg", DataRig.Utf8(Svg)));
         var description =
             Json.ToText(new AssetBundleInfo(name, hash, Crc32.HashToUInt32(zip), dependency == null ? null : [dependency]));
         _served[$"{name}-{hash}"] = () => Interceptor.Reply(zip);
@@ -221,6 +221,6 @@ public sealed class BundleTests : IDisposable
     }
 
     private IEnumerable<string> FilesOutsideTheRecord() =>
-        Directory.GetFiles(_bench.Folder, "*", SearchOption.AllDirectories)
+        Directory.GetFiles(_rig.Folder, "*", SearchOption.AllDirectories)
             .Where(path => !path.EndsWith(UserAssetBundleData.FileName) && !path.EndsWith("reports.log"));
 }

@@ -3,15 +3,15 @@ namespace Trovik.Tests.Data;
 public sealed class DeviceFileTests : IDisposable
 {
     private readonly TempFolder _folder = new();
-    private Bench _bench;
+    private DataRig _rig;
 
-    public DeviceFileTests() => _bench = new Bench(folder: _folder.Path);
+    public DeviceFileTests() => _rig = new DataRig(folder: _folder.Path);
 
     private static MasterData Master => MasterData.Instance;
 
     public void Dispose()
     {
-        _bench.Dispose();
+        _rig.Dispose();
         _folder.Dispose();
     }
 
@@ -19,7 +19,7 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void The_container_reads_what_other_tools_write_and_is_salted_afresh()
     {
-        File.WriteAllBytes(Bench.PathOf("rxdv1.ozj"), Convert.FromHexString(
+        File.WriteAllBytes(DataRig.PathOf("rxdv1.ozj"), Convert.FromHexString(
             "00f10203f40506f70809fa0b0c0dfe0f" + "f001f2f304f5f607f8f90afbfcfd0eff"
             + "95fb097d20224dafde02d89e46c074909222d2c96a59d8e4c45a98dc81f64302"));
         Assert.Equal((10042, "secret", true), (UserData.Instance.ID, UserData.Instance.PassWord, UserData.Instance.IsValidUser));
@@ -27,7 +27,7 @@ public sealed class DeviceFileTests : IDisposable
         var saves = Enumerable.Range(0, 2).Select(_ =>
         {
             LocalData.Save("sixteen bytes.", "text");
-            return File.ReadAllBytes(Bench.PathOf("text"));
+            return File.ReadAllBytes(DataRig.PathOf("text"));
         }).ToList();
         Assert.Equal(64, saves[0].Length);
         Assert.All(saves[0].Chunk(16).Zip(saves[1].Chunk(16)), blocks => Assert.NotEqual(blocks.First, blocks.Second));
@@ -45,7 +45,7 @@ public sealed class DeviceFileTests : IDisposable
         const string Bundles = """
             {"0":{"a":{"name":"a","asset_hash":"ff","crc":4294967295,"dependency":["b"]}},"1":5,"2":{"a":{"0":"a-ff-x"}}}
             """;
-        static string Rewrite<T>(string json) => Json.ToText(Bench.Decode<T>(json));
+        static string Rewrite<T>(string json) => Json.ToText(DataRig.Decode<T>(json));
 
         Assert.Equal(Fresh, Json.ToText(new UserData()));
         Assert.Equal(Fresh, Rewrite<UserData>("""{"3":null,"1":null}"""));
@@ -60,7 +60,7 @@ public sealed class DeviceFileTests : IDisposable
     public void A_save_replaces_the_file_without_ever_writing_into_it()
     {
         StoreEverything();
-        var path = Bench.PathOf(UserData.FileName);
+        var path = DataRig.PathOf(UserData.FileName);
         var before = File.ReadAllBytes(path);
         using var old = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
@@ -73,12 +73,12 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void A_save_that_the_disk_refuses_tells_the_player_and_leaves_no_litter()
     {
-        _bench.WithPopups();
-        Directory.CreateDirectory(Bench.PathOf(UserData.FileName));
+        _rig.WithPopups();
+        Directory.CreateDirectory(DataRig.PathOf(UserData.FileName));
 
         UserData.Instance.Save();
 
-        Assert.Equal(LocalizedString.Get("sys_error_save"), _bench.Popup.Body);
+        Assert.Equal(LocalizedString.Get("sys_error_save"), _rig.Popup.Body);
         Assert.Empty(Directory.GetFiles(Application.PersistentDataPath, "*.tmp"));
     }
 
@@ -86,10 +86,10 @@ public sealed class DeviceFileTests : IDisposable
     public void Every_unreadable_player_record_is_kept_aside_from_the_next_registration()
     {
         byte[][] records =
-            [[], new byte[31], new byte[64], LocalData.Encrypt(Bench.Utf8("null")), LocalData.Encrypt(Bench.Utf8("{"))];
+            [[], new byte[31], new byte[64], LocalData.Encrypt(DataRig.Utf8("null")), LocalData.Encrypt(DataRig.Utf8("{"))];
         foreach (var record in records)
         {
-            File.WriteAllBytes(Bench.PathOf(UserData.FileName), record);
+            File.WriteAllBytes(DataRig.PathOf(UserData.FileName), record);
             Relaunch();
             Assert.Equal((true, false, false), (UserData.WasUnreadable, UserData.Exist, UserData.Instance.IsValidUser));
             UserData.Instance.Save();
@@ -156,7 +156,7 @@ public sealed class DeviceFileTests : IDisposable
         StoreEverything();
         var stored = Files();
 
-        Assert.False(Master.UpdateFromApiResponse(Bench.Tables(6, new() { setting = setting, stone = "[]", cpu = cpu })));
+        Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(6, new() { setting = setting, stone = "[]", cpu = cpu })));
 
         Assert.Equal((5, 3, 1), (Master.UpdatedAt, Master.Constant.max_stamina, Master.Stone.Count));
         Assert.Equal(stored, Files());
@@ -165,11 +165,11 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void Only_the_tables_that_the_server_sends_are_replaced()
     {
-        Assert.False(Master.UpdateFromApiResponse(Bench.Tables(0, new())));
+        Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(0, new())));
         StoreEverything();
 
         Assert.True(
-            Master.UpdateFromApiResponse(Bench.Tables(6, new() { stone = """[{"id":4,"price":1},{"id":4,"price":2}]""" })));
+            Master.UpdateFromApiResponse(DataRig.Tables(6, new() { stone = """[{"id":4,"price":1},{"id":4,"price":2}]""" })));
         Relaunch();
 
         Assert.Equal((6, 2, 2, 1), (Master.UpdatedAt, Master.Stone.Count, Master.Stone.ByID(4)!.price, Master.Deco.Count));
@@ -179,7 +179,7 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void A_first_answer_that_lacks_a_table_is_asked_for_again()
     {
-        Assert.False(Master.UpdateFromApiResponse(Bench.Tables(5, new() { setting = "[{}]" })));
+        Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(5, new() { setting = "[{}]" })));
 
         Assert.Equal(0, Master.UpdatedAt);
     }
@@ -188,11 +188,11 @@ public sealed class DeviceFileTests : IDisposable
     public void A_version_is_not_stored_without_its_tables()
     {
         StoreEverything();
-        var file = Bench.PathOf($"YKZ/{MasterData.HashedFileName("stone")}");
+        var file = DataRig.PathOf($"YKZ/{MasterData.HashedFileName("stone")}");
         File.Delete(file);
         Directory.CreateDirectory(file);
 
-        Assert.True(Master.UpdateFromApiResponse(Bench.Tables(6, new() { stone = "[]" })));
+        Assert.True(Master.UpdateFromApiResponse(DataRig.Tables(6, new() { stone = "[]" })));
 
         Assert.Equal((6, 5), (Master.UpdatedAt, LocalData.Load<MasterData>("YKZ/vtq.ykz").UpdatedAt));
     }
@@ -202,8 +202,8 @@ public sealed class DeviceFileTests : IDisposable
     {
         using var server = new TestServer();
         Relaunch(server: server.Address);
-        _bench.Register();
-        _bench.Download();
+        _rig.Register();
+        _rig.Download();
         var (password, decoCount) = (UserData.Instance.PassWord, Master.Deco.Count);
         var whole = Files();
         var random = new Random(1);
@@ -211,16 +211,16 @@ public sealed class DeviceFileTests : IDisposable
         {
             foreach (var (path, content) in whole)
                 File.WriteAllBytes(path, path == victim ? Damage.Apply(content, random) : content);
-            var record = File.ReadAllBytes(Bench.PathOf(UserData.FileName));
+            var record = File.ReadAllBytes(DataRig.PathOf(UserData.FileName));
 
-            _bench.Dispose();
+            _rig.Dispose();
             new Game(server.Address, _folder.Path).Dispose();
-            _bench = new Bench(server.Address, _folder.Path);
+            _rig = new DataRig(server.Address, _folder.Path);
 
             Assert.True(UserData.Instance.PassWord == password || Files().Values.Any(record.SequenceEqual));
             Assert.True(Master.UpdatedAt == 0 || (MasterData.HasData && Master.Deco.Count == decoCount));
             Assert.Equal("OK", LocalizedString.Get("ui_ok"));
-            Assert.Equal("completed", _bench.Download()[^1]);
+            Assert.Equal("completed", _rig.Download()[^1]);
             Assert.All(UserAssetBundleData.Instance.NewManifests.Values,
                 manifest => Assert.True(AssetBundleCache.Instance.LoadAssetBundleSync(manifest.AssetBundleName)));
         }
@@ -229,7 +229,7 @@ public sealed class DeviceFileTests : IDisposable
     private static void StoreEverything()
     {
         const string Rows = """[{"id":1}]""";
-        Assert.True(Master.UpdateFromApiResponse(Bench.Tables(5, new()
+        Assert.True(Master.UpdateFromApiResponse(DataRig.Tables(5, new()
         {
             setting = """[{"max_stamina":3}]""",
             stone = Rows,
@@ -251,9 +251,9 @@ public sealed class DeviceFileTests : IDisposable
     private static void Replace(string fileName, string? json)
     {
         if (json == null)
-            File.Delete(Bench.PathOf(fileName));
+            File.Delete(DataRig.PathOf(fileName));
         else
-            Bench.Store(fileName, json);
+            DataRig.Store(fileName, json);
     }
 
     private SortedDictionary<string, byte[]> Files() =>
@@ -261,7 +261,7 @@ public sealed class DeviceFileTests : IDisposable
 
     private void Relaunch(string version = "1.0.0", Uri? server = null)
     {
-        _bench.Dispose();
-        _bench = new Bench(server, _folder.Path, version);
+        _rig.Dispose();
+        _rig = new DataRig(server, _folder.Path, version);
     }
 }

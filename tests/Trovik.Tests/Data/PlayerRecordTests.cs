@@ -2,11 +2,11 @@ namespace Trovik.Tests.Data;
 
 public sealed class PlayerRecordTests : IDisposable
 {
-    private readonly Bench _bench = new();
+    private readonly DataRig _rig = new();
 
     private static UserData User => UserData.Instance;
 
-    public void Dispose() => _bench.Dispose();
+    public void Dispose() => _rig.Dispose();
 
     [Fact]
     public void The_home_answer_feeds_the_record_and_a_sparse_one_leaves_the_rest()
@@ -15,7 +15,7 @@ public sealed class PlayerRecordTests : IDisposable
         const string Always = """
             "current_season":{"tier_thresholds":[100]},"virtual_currency":{"free_amount":7,"paid_amount":2}
             """;
-        User.UpdateFromServerResponse(Bench.Decode<ApiResponseSchema.HomeApi>($$$"""
+        User.UpdateFromServerResponse(DataRig.Decode<ApiResponseSchema.HomeApi>($$$"""
             { {{{Always}}}, "coupon_count":4,
               "profile":{"name":"Kim","stone_ids":[1,3],"deco_ids":[5],"decorated_stone":{"stone_id":3},"stamina_origin":1000},
               "current_profile":{"win_count":1,"consecutive_win_count":2,"draw_count":3,"game_count":4,"score":101},
@@ -23,7 +23,7 @@ public sealed class PlayerRecordTests : IDisposable
               "daily_game_status":{"rating_game_count":5,"private_game_count":6}}
             """));
         Assert.Equal(4, User.CouponCount.Value);
-        User.UpdateFromServerResponse(Bench.Decode<ApiResponseSchema.HomeApi>($"{{{Always}}}"));
+        User.UpdateFromServerResponse(DataRig.Decode<ApiResponseSchema.HomeApi>($"{{{Always}}}"));
 
         Assert.Equal(
             ("Kim", 9, 3, false), (User.PlayerName.Value, User.Coin.Value, User.Stone.CurrentStoneId, User.Stone.IsWearingDeco));
@@ -136,7 +136,7 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal(["a", "b"], Enumerable.Repeat(3, 50).Select(LocalizeUtil.SelectCpuName).Distinct().Order());
     }
 
-    private static void UseTables() => MasterData.Instance.UpdateFromApiResponse(Bench.Tables(1, new()
+    private static void UseTables() => MasterData.Instance.UpdateFromApiResponse(DataRig.Tables(1, new()
     {
         setting = """[{"max_stamina":5,"stamina_recover_sec":600,"weight_normal_min":110,"weight_normal_max":150}]""",
         daily_video_reward = """[{"id":1,"max_count":3}]""",

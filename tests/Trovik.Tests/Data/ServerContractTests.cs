@@ -10,27 +10,27 @@ public sealed class ServerContractTests : IDisposable
 {
     private readonly Microsoft.Extensions.Time.Testing.FakeTimeProvider _clock = new(new(2030, 5, 10, 12, 0, 0, default));
     private readonly TestServer _server;
-    private readonly Bench _bench;
+    private readonly DataRig _rig;
     private readonly HashSet<ApiType> _answered = [ApiType.Register, ApiType.Datatable];
 
     public ServerContractTests()
     {
         _server = new TestServer(options => options with { Time = _clock });
-        _bench = new Bench(_server.Address);
+        _rig = new DataRig(_server.Address);
     }
 
     private static UserData User => UserData.Instance;
 
     public void Dispose()
     {
-        _bench.Dispose();
+        _rig.Dispose();
         _server.Dispose();
     }
 
     [Fact]
     public void Every_answer_decodes_and_holds_no_key_that_the_game_would_skip()
     {
-        _bench.Register();
+        _rig.Register();
         Read<Responses.LoginApi>(ApiRequest.Create(ApiType.Login, new Requests.LoginApi(User)));
         VisitHome();
         Assert.False(UserData.ShouldUpdateApplication || UserData.ShouldUpdateDatatable || UserData.ShouldUpdateAsset);
@@ -50,19 +50,19 @@ public sealed class ServerContractTests : IDisposable
     [Fact]
     public void Every_column_of_the_servers_tables_is_one_that_the_game_reads()
     {
-        _bench.Register();
+        _rig.Register();
         var sent = Read<Responses.DatatableApi>(ApiRequest.Create(ApiType.Datatable)).datatable.values;
         var tables = new JsonObject(JsonNode.Parse(Json.ToText(sent))!.AsObject()
             .Select(table => KeyValuePair.Create(table.Key, JsonNode.Parse((string)table.Value!))));
 
-        AssertKeeps(tables, JsonNode.Parse(Json.ToText(Bench.Decode<SerializerGenerator>(tables.ToJsonString()))), "tables");
+        AssertKeeps(tables, JsonNode.Parse(Json.ToText(DataRig.Decode<SerializerGenerator>(tables.ToJsonString()))), "tables");
     }
 
     [Fact]
     public void All_artwork_that_the_tables_name_loads_once_the_bundles_are_down()
     {
-        _bench.Register();
-        Assert.Equal("completed", _bench.Download()[^1]);
+        _rig.Register();
+        Assert.Equal("completed", _rig.Download()[^1]);
 
         var master = MasterData.Instance;
         Assert.False(UserAssetBundleData.Instance.NeedDownloadAssetBundle());
@@ -78,7 +78,7 @@ public sealed class ServerContractTests : IDisposable
     [Fact]
     public void Damaged_answers_are_refused_or_applied_and_never_raise_an_error()
     {
-        _bench.Register();
+        _rig.Register();
         var random = new Random(1);
         Fuzz<Responses.HomeApi>(() => ApiRequest.Create(ApiType.Home), home =>
         {
@@ -102,13 +102,13 @@ public sealed class ServerContractTests : IDisposable
         void Fuzz<T>(Func<ApiRequest> create, Action<T> apply) where T : class
         {
             Interceptor.Remove();
-            var whole = Json.Serialize(_bench.Read<T>(create()));
+            var whole = Json.Serialize(_rig.Read<T>(create()));
             var applied = 0;
             for (var attempt = 0; attempt < 120; attempt++)
             {
                 var damaged = Damage.Apply(whole, random);
                 Interceptor.Install(_ => Interceptor.Reply(damaged));
-                using var request = _bench.Send(create());
+                using var request = _rig.Send(create());
                 if (!request.TryRead(out T? response))
                     continue;
                 apply(response);
@@ -145,7 +145,7 @@ public sealed class ServerContractTests : IDisposable
 
         using var banner = HttpCall.Get(home.event_banner!.banner_url);
         banner.Send();
-        _bench.WaitUntil(() => banner.IsDone);
+        _rig.WaitUntil(() => banner.IsDone);
         Assert.NotNull(FileUtil.LoadCachedBanner(banner.Data));
 
         var bonus = home.login_bonus!;
@@ -167,7 +167,7 @@ public sealed class ServerContractTests : IDisposable
         Read<Responses.PurchaseApi>(ApiRequest.Create(ApiType.Purchase));
         var pack = MasterData.Instance.Currency.First;
         var order = $$"""{"productId":"{{pack.product_id}}","purchaseState":0,"purchaseToken":"t1"}""";
-        var signature = Convert.ToBase64String(HMACSHA256.HashData(Bench.Utf8(new GameSettings().ReceiptKey), Bench.Utf8(order)));
+        var signature = Convert.ToBase64String(HMACSHA256.HashData(DataRig.Utf8(new GameSettings().ReceiptKey), DataRig.Utf8(order)));
         Read<Responses.PurchaseAndroidApi>(ApiRequest.Create(ApiType.PurchaseAndroid, new()
         {
             ["products"] = new Dictionary<string, object?> { [pack.product_id!] = pack.paid },
@@ -214,7 +214,7 @@ public sealed class ServerContractTests : IDisposable
 
     private T Read<T>(ApiRequest request) where T : class
     {
-        using var sent = _bench.Send(request);
+        using var sent = _rig.Send(request);
         var body = LooseJson.Serialize(sent.DeserializeResponseToDictionary());
         Assert.True(sent.TryRead(out T? response), $"{sent.ApiType}: {sent.StatusCode} {body}");
         AssertKeeps(JsonNode.Parse(body), JsonNode.Parse(Json.ToText(response)), $"{sent.ApiType}");

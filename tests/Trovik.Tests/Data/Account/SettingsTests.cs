@@ -1,0 +1,100 @@
+namespace Trovik.Tests.Data;
+
+public sealed class SettingsTests : GameTest
+{
+    [Fact]
+    public void Switches_act_at_once_and_are_sent_and_kept_only_when_they_end_up_changed()
+    {
+        using (var game = Launch().SignUp())
+        {
+            game.OpenSettings();
+            var requests = WatchRequests();
+            game.Tap("Settings/Music");
+            Assert.True(IsMusicSilent());
+            game.Tap("Settings/Music");
+            Assert.False(IsMusicSilent());
+            Close(game);
+            Assert.DoesNotContain("/api/configuration", requests);
+            Assert.Contains("Sunday", File.ReadAllText(ServiceFile("reminders.json")));
+
+            game.OpenSettings();
+            game.Tap("Settings/Music");
+            game.Tap("Settings/Reminders");
+            Close(game);
+            Assert.Single(requests, "/api/configuration");
+            Assert.Equal("[]", File.ReadAllText(ServiceFile("reminders.json")));
+        }
+
+        using var next = Launch().LogIn();
+        next.OpenSettings();
+        Assert.True(IsMusicSilent());
+        Assert.Equal(["Sound", "Voice"], next.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Node.Name));
+    }
+
+    [Fact]
+    public void Earned_and_bought_coins_are_shown_apart_and_together()
+    {
+        using var game = Launch().SignUp();
+        game.SettleAtHome();
+        UserData.Instance.UpdateVirtualCurrency(new() { free_amount = 1234, paid_amount = 56 });
+        game.OpenSettings();
+
+        Assert.Equal(("×1,234", "×56", "×1,290"), (game.TextOf("FreeCoin"), game.TextOf("PaidCoin"), game.TextOf("TotalCoin")));
+    }
+
+    [Fact]
+    public void A_dead_server_is_reported_and_does_not_trap_the_player_in_the_popup()
+    {
+        using var game = Launch().SignUp();
+        game.OpenSettings();
+        game.Tap("Settings/Voice");
+        Server.Stop();
+        game.Tap("Settings/Close");
+        game.WaitForMessage("api_error_connection");
+        game.Tap("CommonPopup/Ok");
+
+        Close(game);
+    }
+
+    [Fact]
+    public void The_name_popup_offers_the_present_name_to_be_typed_over_and_can_be_left()
+    {
+        using var game = Launch().SignUp("Robin");
+        game.OpenSettings();
+        foreach (var (button, expected) in new[] { ("Close", "Robin"), ("Ok", "Kit") })
+        {
+            game.Tap("Settings/ChangeName");
+            Assert.Equal("Robin", game.Find("NameChange/Name").Get<TextField>()!.Text);
+            game.Wait(0.5);
+            game.Run.Input.Type("Kit");
+            game.Tap($"NameChange/{button}");
+            game.WaitForGone("NameChange");
+            Assert.Equal(expected, UserData.Instance.PlayerName.Value);
+        }
+    }
+
+    [Fact]
+    public void The_achievements_ask_for_a_sign_in_only_while_there_is_none()
+    {
+        using (Launch().SignUp())
+            File.Delete(ServiceFile("achievements.json"));
+
+        using var game = Launch().LogIn();
+        game.OpenSettings();
+        game.Tap("Settings/OpenAchievements");
+        game.WaitForMessage("gps_signin_title");
+        game.Tap("CommonPopup/Ok");
+        game.Tap("Achievements/Close");
+
+        game.Tap("Settings/OpenAchievements");
+        game.Tap("Achievements/Close");
+    }
+
+    private static string ServiceFile(string name) => Path.Combine(Application.PersistentDataPath, "services", name);
+
+    private static void Close(Game game)
+    {
+        game.Tap("Settings/Close");
+        game.WaitForGone("Settings");
+    }
+}

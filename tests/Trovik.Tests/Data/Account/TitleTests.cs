@@ -1,0 +1,152 @@
+namespace Trovik.Tests.Data;
+
+public sealed class TitleTests : GameTest
+{
+    public static TheoryData<string> Mishaps => [.. Mishap.All.Select(mishap => mishap.Name)];
+
+    [Fact]
+    public void Tables_and_bundles_are_fetched_only_until_they_are_current_and_after_a_cleared_cache()
+    {
+        var (first, files) = Visit(game => game.SignUp());
+        Assert.Equal(["/api/register", "/api/datatable", "/api/profile/name"], first);
+        Assert.NotEmpty(files);
+
+        // A new record has no application version yet, so the launch that gives it one renews the tables.
+        var (second, noFiles) = Visit(game => game.LogIn());
+        Assert.Equal(["/api/login", "/api/datatable"], second);
+        Assert.Empty(noFiles);
+        Assert.Equal(["/api/login"], Visit(game => game.LogIn()).Calls);
+
+        var (cleared, filesAgain) = Visit(game =>
+        {
+            game.ClearCache();
+            game.LogIn();
+        });
+        Assert.Equal(["/api/login", "/api/datatable"], cleared);
+        Assert.Equal(files, filesAgain);
+    }
+
+    [Theory]
+    [MemberData(nameof(Mishaps))]
+    public void A_mishap_ends_in_its_message_and_the_next_try_works(string name)
+    {
+        var id = SignUpAndQuit();
+        using var game = Launch();
+
+        Mishap.All.Single(mishap => mishap.Name == name).Play(game, Server);
+
+        Assert.Equal(id, UserData.Instance.ID);
+        Assert.False(UserAssetBundleData.Instance.NeedDownloadAssetBundle());
+    }
+
+    [Theory]
+    [InlineData("/api/register")]
+    [InlineData("/api/datatable")]
+    public void A_first_launch_that_breaks_off_stores_no_player_and_can_be_repeated(string path)
+    {
+        using var game = Launch();
+        Interceptor.Install(request => request.RequestUri!.AbsolutePath == path ? throw new HttpRequestException() : null);
+        game.Tap("Start");
+        game.WaitForMessage("api_error_connection");
+        Assert.False(UserData.Exist || game.Has("NameChange"));
+
+        Interceptor.Remove();
+        game.Tap("CommonPopup/Ok");
+        game.SignUp();
+    }
+
+    [Fact]
+    public void An_outdated_game_is_sent_to_the_store_until_it_has_been_updated()
+    {
+        SignUpAndQuit();
+        using (var outdated = Launch("0.9.0"))
+        {
+            for (var tap = 0; tap < 2; tap++)
+            {
+                outdated.Tap("Start");
+                outdated.WaitForMessage("sys_require_update_app");
+                outdated.Tap("CommonPopup/Ok");
+                outdated.Wait(2);
+            }
+
+            Assert.Equal(2, outdated.Device.OpenedUrls.Count(url => Server.Address.IsBaseOf(new Uri(url))));
+            Assert.True(GlobalCanvas.IsCurrentScene(SceneName.Title));
+        }
+
+        using var updated = Launch().LogIn();
+    }
+
+    [Fact]
+    public void The_first_name_cannot_be_skipped_and_nothing_closes_the_download()
+    {
+        using var game = Launch();
+        game.Tap("Start");
+        game.Type("NameChange/Name", "  ");
+        TryToLeave();
+        Assert.False(game.Has("NameChange/Close"));
+
+        game.Tap("NameChange/Ok");
+        game.WaitForMessage("api_error_1104");
+        game.Tap("CommonPopup/Ok");
+        game.WaitForGone("CommonPopup");
+        Assert.Equal(LocalizedString.Get("w_default_user_name"), game.Find("NameChange/Name").Get<TextField>()!.Text);
+
+        game.Type("NameChange/Name", " ゆきだるま 0123456789");
+        game.PressKey(Key.Enter);
+        game.WaitFor("AssetDownload");
+        Assert.Equal("ゆきだるま 01234", UserData.Instance.PlayerName.Value);
+        game.Wait(0.4);
+        TryToLeave();
+        game.WaitForScene(SceneName.Home);
+
+        void TryToLeave()
+        {
+            game.Back();
+            game.TapAt(new Vector2(10, 10));
+            game.Wait(0.3);
+        }
+    }
+
+    [Fact]
+    public void Hammering_the_screen_registers_and_names_the_player_once()
+    {
+        using var game = Launch();
+        var requests = WatchRequests();
+        for (var click = 0; click < 300 && GlobalCanvas.IsCurrentScene(SceneName.Title); click++)
+            game.TapAt(game.Has("NameChange") ? game.Find("NameChange/Ok").WorldRect.Center : Screen.Bounds.Center);
+
+        Assert.True(GlobalCanvas.IsCurrentScene(SceneName.Home));
+        Assert.DoesNotContain("/api/login", requests);
+        Assert.Distinct(requests);
+    }
+
+    [Fact]
+    public void The_title_answers_only_after_its_entrance_and_the_back_key_then_offers_to_quit()
+    {
+        using var game = Launch();
+        GlobalCanvas.Transition(SceneName.Title);
+        game.WaitForScene(SceneName.Title);
+        var requests = WatchRequests();
+        game.TapAt(Screen.Bounds.Center);
+        game.Back();
+        game.Wait(2);
+        Assert.False(GlobalCanvas.UIStack.HasUI);
+        Assert.Empty(requests);
+        Assert.Same(Music.Title, AudioManager.Instance.CurrentBGM);
+
+        game.Back();
+        game.WaitForMessage("ti_finish_app_body");
+        game.Tap("CommonPopup/Ok");
+        game.WaitUntil(() => game.Run.IsQuitting);
+    }
+
+    /// <summary>One launch: the API calls and the bundle files that were asked for before the home scene took over.</summary>
+    private (List<string> Calls, List<string> Files) Visit(Action<Game> play)
+    {
+        using var game = Launch();
+        var requests = WatchRequests();
+        play(game);
+        var paths = requests.TakeWhile(path => path != "/api/home").ToLookup(path => path.Split('/')[1]);
+        return ([.. paths["api"]], [.. paths["asset"]]);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Trovik.Tests;
+
+/// <summary>A server, and one device whose files outlast a launch, with a look into what the stand-ins keep there.</summary>
+public abstract class ServiceTest : GameTest
+{
+    protected static string ServiceFile(string name) => Path.Combine(Application.PersistentDataPath, "services", name);
+
+    /// <summary>The lines reported to analytics and the offerwall that have these words, without their times.</summary>
+    protected static List<string> Reports(string words) =>
+        [.. File.ReadLines(ServiceFile("reports.log")).Where(line => line.Contains(words)).Select(line => line.Split(' ', 2)[1])];
+
+    protected Game SignUp() => Launch().SignUp().RestOnTitle();
+}

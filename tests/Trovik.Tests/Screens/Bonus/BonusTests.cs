@@ -1,0 +1,142 @@
+namespace Trovik.Tests.Screens;
+
+public sealed class BonusTests : IDisposable
+{
+    private readonly TestServer _server = new();
+    private readonly Game _game;
+
+    public BonusTests() => _game = new Game(_server.Address).SignUp();
+
+    private int ServerCoins => (int)_server.Player()["free_coins"]!;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void TheRouletteStopsOnTheGrantedPrizeWhichIsHeldBackUntilItHasBeenSeen()
+    {
+        SpinFirstPrize();
+        var prize = ServerCoins - UserData.Instance.Coin.Value;
+        var litCell = _game.Find("LoginBonus/Light").Parent!;
+
+        Assert.Equal($"×{prize}", litCell.GetInChildren<Label>().Single().Text);
+        Assert.Equal($"×{prize:#,0}", _game.TextOf("LoginBonusResult/Count"));
+        _game.Back();
+        _game.Tap("LoginBonusResult/Receive");
+        AssertAtHomeWithTheServersCoins();
+    }
+
+    [Theory]
+    [InlineData("watched", true)]
+    [InlineData("left early", false)]
+    [InlineData("request fails", false)]
+    public void AVideoEarnsOneMoreSpinOnlyWhenAllGoesWell(string how, bool paysAgain)
+    {
+        SpinFirstPrize();
+        var afterFirst = ServerCoins;
+        if (how == "request fails")
+            Interceptor.Install(request => request.Method == HttpMethod.Post ? Interceptor.Reply("{}") : null);
+        _game.Tap("LoginBonusResult/Movie");
+        if (how == "left early")
+            _game.Tap("HouseClip/Close");
+        else
+            _game.WatchVideo();
+
+        if (how == "request fails")
+            _game.Tap("CommonPopup/Ok");
+        if (paysAgain)
+        {
+            _game.WaitFor("LoginBonusResult");
+            Assert.False(_game.Has("LoginBonusResult/Movie"));
+        }
+
+        AssertAtHomeWithTheServersCoins();
+        Assert.Equal(paysAgain, ServerCoins > afterFirst);
+    }
+
+    [Fact]
+    public void APressWhileThePrizeStillAppearsDoesNotKillItsButtons()
+    {
+        SpinFirstPrize();
+        _game.Wait(0.15);
+        _game.TapAt(_game.Find("LoginBonusResult/Receive").WorldRect.Center);
+        AssertAtHomeWithTheServersCoins();
+    }
+
+    [Fact]
+    public void CouponsArePaidOnceEvenAfterAFailureOrADoubleClickAndADoubleIsExchanged()
+    {
+        _game.SettleAtHome().Tap("Home/Gifts");
+        _game.WaitFor("CouponRow");
+        Interceptor.Install(_ => throw new HttpRequestException());
+        _game.Tap("CouponRow/Receive");
+        _game.WaitForMessage("api_error_connection");
+        _game.Tap("CommonPopup/Ok");
+        Interceptor.Remove();
+        _game.WaitForGone("CommonPopup");
+        Assert.Equal(3, _game.FindAll("CouponRow").Count());
+
+        var first = _game.FindAll("CouponRow/Receive").First().WorldRect.Center;
+        _game.TapAt(first);
+        _game.TapAt(first);
+        _game.Tap("ItemReceived/Ok");
+        Assert.Equal("2", _game.TextOf("CouponBadge"));
+
+        _game.Tap("Coupon/ReceiveAll");
+        _game.Tap("CommonPopup/Ok");
+        _game.WaitUntil(() => _game.Shows("Pebble") && _game.Has("CommonPopup") && !_game.Has("Cancel"));
+        _game.Tap("CommonPopup/Ok");
+        _game.Tap("ItemReceived/Ok");
+
+        Assert.False(_game.Has("CouponRow") || _game.Has("CouponBadge/Badge"));
+        Assert.False(_game.Find("ReceiveAll").Get<Selectable>()!.Interactable);
+        AssertAtHomeWithTheServersCoins();
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheGiftButtonLeavesTheBoxOpen()
+    {
+        var gifts = _game.SettleAtHome().Find("Home/Gifts").WorldRect.Center;
+        _game.TapAt(gifts);
+        _game.TapAt(gifts);
+        _game.Wait(1);
+        Assert.True(_game.Has("Coupon"));
+    }
+
+    [Fact]
+    public void ABoxThatIsClosingSendsNoRequestWhoseAnswerItWouldMiss()
+    {
+        _game.SettleAtHome().Tap("Home/Gifts");
+        _game.WaitFor("CouponRow");
+        _game.Wait(1);
+        var (receive, requests) = (_game.FindAll("CouponRow/Receive").First().WorldRect.Center, 0);
+        Interceptor.Install(_ =>
+        {
+            requests++;
+            return null;
+        });
+
+        _game.Back();
+        _game.TapAt(receive);
+        _game.Wait(1);
+
+        Assert.Equal(0, requests);
+    }
+
+    private void SpinFirstPrize()
+    {
+        _game.Tap("ItemReceived/Ok");
+        _game.Tap("SpecialLoginBonus/Overlay");
+        _game.WaitFor("LoginBonusResult");
+    }
+
+    private void AssertAtHomeWithTheServersCoins()
+    {
+        _game.Wait(0.5);
+        _game.SettleAtHome().Wait(1);
+        Assert.Equal($"{ServerCoins:#,0}", _game.TextOf("Home/Coins"));
+    }
+}

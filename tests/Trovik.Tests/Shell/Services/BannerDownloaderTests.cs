@@ -1,0 +1,27 @@
+namespace Trovik.Tests.Shell;
+
+public sealed class BannerDownloaderTests : ServiceTest
+{
+    [Fact]
+    public void ABannerIsFetchedOnceAtATimeAndCachedOnlyWhenItIsAPicture()
+    {
+        using var game = Launch();
+        var (downloader, url, received) = (GlobalCanvas.BannerDownloader, $"{Server.Address}production/ja/banner.png", 0);
+        downloader.OnDownloaded = _ => received++;
+        foreach (var status in new[] { 404, 200 })
+        {
+            Interceptor.Install(_ => Interceptor.Reply("no picture", status));
+            downloader.StartDownloadBanner(url);
+            game.WaitUntil(() => !downloader.IsDownloading(url));
+            Assert.False(FileUtil.IsBannerExist(url));
+        }
+
+        var requests = WatchRequests();
+        downloader.StartDownloadBanner(url);
+        downloader.StartDownloadBanner(url);
+        game.Wait(1);
+
+        Assert.Equal((1, 1), (requests.Count, received));
+        Assert.NotNull(FileUtil.LoadCachedBanner(url));
+    }
+}

@@ -4,6 +4,7 @@ return args switch
 {
     ["tour", var folder, .. var chapters] => Tour.Play(folder, chapters),
     ["bench"] => Bench.Play(),
+    ["ladder", var matches, .. var opponents] => Ladder.Play(int.Parse(matches), [.. opponents.Select(int.Parse)]),
     ["rival", var server, var folder, var seed] => RivalProgram.Play(new Uri(server), folder, int.Parse(seed)),
     ["soak", var count] when int.TryParse(count, out var matches) && matches > 0 => Soak.Play(matches, firstSeed: 1),
     ["soak", var count, var first] when int.TryParse(count, out var matches) && matches > 0 && int.TryParse(first, out var seed) =>
@@ -18,6 +19,7 @@ static int Usage()
           tour DIR [CHAPTER ...]   plays through the game without a window and saves a PNG of every screen
           soak MATCHES [SEED]      plays matches with random input and a failing network, and looks for faults, hangs and leaks
           bench                    plays in a window and prints times and memory beside their budgets
+          ladder N [CPU ...]       plays N matches for each computer opponent and scripted player, and prints the win rates
           rival URL DIR SEED       is the second player of an online match; the tests and the tour start it
         """);
     return 2;

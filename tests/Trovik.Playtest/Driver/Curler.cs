@@ -24,6 +24,9 @@ public sealed class Curler(Game game, float shakiness, bool looksAhead, int seed
     /// <summary>Has a steady hand and plays open lanes, but no bank shots.</summary>
     public static Curler Careful(Game game, int seed = 1) => new(game, shakiness: 1.5f, looksAhead: true, seed);
 
+    /// <summary>Means as well as the careful one, but lets go up to 30 pixels short or long and 2 degrees wide.</summary>
+    public static Curler Beginner(Game game, int seed = 1) => new(game, shakiness: 4, looksAhead: true, seed);
+
     /// <summary>Flings stones roughly that way.</summary>
     public static Curler Careless(Game game, int seed = 1) => new(game, shakiness: 12, looksAhead: false, seed);
 

@@ -3,12 +3,12 @@ namespace Trovik;
 /// <summary>The markers that bob above the player's own stones.</summary>
 public sealed class CurlingStoneIndicator() : Component(new Node("Indicators").Sorted(FieldOrder.Marker))
 {
-    private readonly float _offset = 0.55f;
+    private readonly float _offset = 0.8f;
     private readonly List<StonePair> _indicators = [];
 
     public void AddStone(CurlingStone stone)
     {
-        var marker = Image.InWorld(Resources.Sprite("Court/marker"))
+        var marker = Image.InWorld(Resources.Sprite("Court/marker")).Scaled(1.2f)
             .Playing(node => new Clip(1.2f, t => node.Pose.Offset = new(0, 0.07f * MathF.Sin(t * MathF.Tau))).Looping());
         var pair = new StonePair(stone, Node.Add(marker).Node, stone.CalcBoundsRadius());
         _indicators.Add(pair);

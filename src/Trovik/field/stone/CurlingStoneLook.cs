@@ -47,7 +47,7 @@ internal sealed class CurlingStoneLook : Component
         set => _ice.Active = value;
     }
 
-    /// <summary>The two rings differ in shape as well as in colour.</summary>
+    /// <summary>One ring is light and round, the other dark and spiked: neither needs its colour to be told.</summary>
     public void ShowOwner(bool isMine)
     {
         _ring.Sprite = Resources.Sprite(isMine ? "Court/ring_player" : "Court/ring_enemy");

@@ -17,7 +17,7 @@ public sealed class ScoreSide : IElement
         _scored = new Animator(_score.Node) { [Constant.Animation.Tap] = Clips.Punch(_score, 0.3f) };
         (SkillBonusIcon, StaminaBonusIcon) = (Bonus("star", $"{side}SkillBonus"), Bonus("bolt", $"{side}StaminaBonus"));
         Node = new Node(side).Sized(262, 72).At(outer).With(
-            Kit.Picture($"Court/ring_{side.ToLowerInvariant()}", 58).At(outer, 8 * inwards).With(Stone),
+            Kit.Picture($"Court/ring_{side.ToLowerInvariant()}", 62).At(outer, 6 * inwards).With(Stone),
             Name,
             Stack.Row(0, SkillBonusIcon, StaminaBonusIcon).At(outer, 66 * inwards, -31),
             _score);
@@ -27,7 +27,7 @@ public sealed class ScoreSide : IElement
 
     public AutoScaledText Name { get; }
 
-    public UIStone Stone { get; } = new(66);
+    public UIStone Stone { get; } = new(55);
 
     public Node SkillBonusIcon { get; }
 

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Trovik.Tests.Field;
 
 /// <summary>The promises that the court's dimensions, its layouts and the server's tables must keep together.</summary>
@@ -31,6 +34,38 @@ public sealed class PlannerTests
         rig.Slide();
 
         Assert.True(rig.Court.CurlingHouse.IsCompletelyEnclosingInInnerHouse(stone), $"It stopped at {stone.Position}.");
+    }
+
+    // The pulls are the radii of the arcs in Court/pull_marks.svg.
+    [Theory]
+    [InlineData(0, 4.89f)]
+    [InlineData(2, 6.36f)]
+    [InlineData(5, 3.91f)]
+    public void A_pull_to_the_mark_for_its_ice_brings_every_stone_to_the_inner_circle(int effect, float pull)
+    {
+        using var rig = new TestCourt(effect);
+        foreach (var row in MasterData.Instance.Stone.Array)
+        {
+            var stone = rig.Court.CreateStone(new CurlingStoneProperty(row.id), networkId: 1, isMine: true);
+
+            rig.Shoot(stone, CourtPlan.StoneOrigin - new Vector2(0, pull));
+            rig.Slide();
+
+            Assert.True(rig.Court.CurlingHouse.IsCompletelyEnclosingInInnerHouse(stone), $"{row.id}: {stone.Position}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_coin_shower_holds_more_coins_than_the_server_accepts(int layout)
+    {
+        using var rig = new TestCourt(effect: 1, layout);
+        var file = Path.Combine(AppContext.BaseDirectory, "content", "server", "rules.jsonc");
+        var rules = JsonNode.Parse(File.ReadAllText(file), null, new() { CommentHandling = JsonCommentHandling.Skip })!;
+
+        Assert.InRange(rig.Court.StageCoins.Count, 1, (int)rules["max_court_coins"]!);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ internal static class CourtLayout
             // A hair of overlap keeps the seams shut.
             Tiles("ice", 1.002f).Sorted(FieldOrder.Ice),
             Art("hack").At(CourtPlan.StoneOrigin.X, CourtPlan.StoneOrigin.Y),
+
+            // The house is out of sight while the player aims, so the pulls that reach it are painted in its colours.
+            Art("pull_marks").At(CourtPlan.StoneOrigin.X, CourtPlan.StoneOrigin.Y - 5.5f),
             new Box { Color = Palette.Sky.Base.WithAlpha(0.18f) }
                 .Sized(2 * CourtPlan.HalfWidth, outLength)
                 .At(0, length - outLength / 2),
@@ -47,8 +50,8 @@ internal static class CourtLayout
 
     public static CurlingCoatAdPlaceholder[] Boards() =>
     [
-        new CurlingCoatAdPlaceholder(1, Art("board_default")).At(0, 17.5f).Sorted(FieldOrder.Markings),
-        new CurlingCoatAdPlaceholder(2, Art("board_default")).At(0, 49.5f).Sorted(FieldOrder.Markings),
+        new CurlingCoatAdPlaceholder(1, Art("board_default")).At(0, 16.6f).Sorted(FieldOrder.Markings),
+        new CurlingCoatAdPlaceholder(2, Art("board_default")).At(0, 49).Sorted(FieldOrder.Markings),
     ];
 
     public static BoxCollider Wall()

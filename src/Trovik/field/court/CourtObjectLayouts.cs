@@ -30,8 +30,8 @@ internal static class CourtObjectLayouts
     // A gap beside a wall is either none or wide enough for a grown stone.
     public static Spot[][] Walls { get; } =
     [
-        // A guard before the house, a funnel, and a divider with a backstop.
-        [new(0, 37)],
+        // A slanted guard (a square one would leave no lane that a hand can find), a funnel, and a divider with a backstop.
+        [new(-0.6f, 37, 55)],
         [new(-3.9f, 36, 50), new(3.9f, 36, -50)],
         [new(0, 35, 90), new(0, 47.9f)],
     ];

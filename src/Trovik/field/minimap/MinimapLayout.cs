@@ -29,9 +29,11 @@ public sealed class MinimapLayout
     /// <summary>The parent of all marks.</summary>
     public Node Frame { get; }
 
-    // It runs on well past the stone: on so small a map the pull alone would show no direction.
+    // It runs on well past the stone: on so small a map the pull alone would show no direction. The faint line beyond its
+    // head is for taking aim at a stone in the house, and tells nothing of the distance.
     public CurlingArrow MiniArrow { get; } = new(
         new Box { Color = Palette.Coral, Radius = 3 }.Sized(32 * Scale, 6).At(16 * Scale, 0).With(
+            new Box { Color = Palette.Ink.WithAlpha(0.4f) }.Sized(300 * Scale, 2.5f).At(166 * Scale, 0),
             Kit.Picture("Court/arrow_head", 30).At(Anchor.Right, 15)),
         baseLength: 10 * Scale);
 

@@ -24,8 +24,12 @@ public sealed class CurlingLayout
             new StampBubble("PlayerStamp", Palette.Coral, 105).At(Anchor.Top, -128, -156),
             new StampBubble("EnemyStamp", Palette.Sky, 75).At(Anchor.Top, 120, -156)));
 
-        // A stone's rim may slip under the map unnoticed; its face may not.
-        _ = new GivingWay(Minimap.Node, camera, CourtPlan.StoneRadius / 2, () => Minimap.StonePositions);
+        // The board fades in by itself, so it gives way through a holder.
+        var board = new Node("BoardHolder") { Size = ElectricBoard.Node.Size }.At(Anchor.Top, 0, -97).With(ElectricBoard);
+
+        // A stone's rim may slip under a panel unnoticed; its face may not.
+        foreach (var panel in new[] { Minimap.Node, board, CoinPill.Node, CoatEffectIcon.Node })
+            _ = new GivingWay(panel, camera, CourtPlan.StoneRadius / 2, () => Minimap.StonePositions);
         _ = new GivingWay(Mogumogu.Node, camera, CourtPlan.OuterRadius, () => [CourtPlan.HouseCenter]);
 
         Root = new Node("Hud").Fill().With(
@@ -35,7 +39,7 @@ public sealed class CurlingLayout
             Kit.Card(524, 72, 30).Named("ScoreBar").At(Anchor.Top, 0, -10).With(Player, Enemy),
             CoinPill,
             CoatEffectIcon,
-            ElectricBoard.At(Anchor.Top, 0, -97),
+            board,
             Timer,
             SkillButton,
             StampView,

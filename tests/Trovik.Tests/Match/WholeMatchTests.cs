@@ -77,8 +77,8 @@ public sealed class WholeMatchTests : MatchTest
     }
 
     [Theory]
-    [InlineData(89, 1)]
-    [InlineData(90, 2)]
+    [InlineData(149, 1)]
+    [InlineData(150, 2)]
     [InlineData(50000, 4)]
     [InlineData(-1, 1)]
     public void The_computer_is_chosen_by_the_players_score(int score, int cpuId)

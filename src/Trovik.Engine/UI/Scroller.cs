@@ -40,8 +40,6 @@ public sealed class Scroller(Node node) : ScrollView(node)
         ShowRowsInSight();
     }
 
-    public void JumpToRow(int dataIndex) => JumpTo(_tops[Math.Clamp(dataIndex, 0, _tops.Count - 1)] - Padding);
-
     protected internal override void OnLateUpdate() => ShowRowsInSight();
 
     private bool IsInSight(int row) => _tops[row + 1] > ScrollPosition && _tops[row] < ScrollPosition + Node.Size.Y;

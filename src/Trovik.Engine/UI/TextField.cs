@@ -14,18 +14,11 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
     private bool _isAllSelected;
     private double _lastEditAt;
 
-    public event Action<string>? Changed;
-
     /// <summary>Enter was pressed.</summary>
     public event Action? Submitted;
 
-    /// <summary>The field lost the keyboard, by Enter or by a click elsewhere.</summary>
-    public event Action<string>? EditEnded;
-
     /// <summary>In UTF-16 units; a character is never cut in two.</summary>
     public int CharacterLimit { get; set; } = 64;
-
-    public Func<char, bool> Accepts { get; set; } = _ => true;
 
     public bool IsFocused => Run.Current.Input.Focus == this;
 
@@ -68,11 +61,7 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
             Run.Current.Input.Focus = null;
     }
 
-    internal void OnFocusLost()
-    {
-        Compose("");
-        EditEnded?.Invoke(_text);
-    }
+    internal void OnFocusLost() => Compose("");
 
     internal void Compose(string composition)
     {
@@ -86,7 +75,7 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
     {
         _composition = "";
         DeleteSelection();
-        var accepted = string.Concat(typed.Where(unit => !char.IsControl(unit) && Accepts(unit)));
+        var accepted = string.Concat(typed.Where(unit => !char.IsControl(unit)));
         var length = Math.Clamp(CharacterLimit - _text.Length, 0, accepted.Length);
         if (length > 0 && char.IsHighSurrogate(accepted[length - 1]))
             length--;
@@ -125,7 +114,6 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
 
     private void Edit(string text, int caretAt, bool selectAll = false)
     {
-        var hasChanged = text != _text;
         (_text, _caret, _isAllSelected, _lastEditAt) = (text, caretAt, selectAll, Time.UnscaledNow);
         label.Text = text.Insert(caretAt, _composition);
 
@@ -138,7 +126,5 @@ public sealed class TextField(Node node, Label label, Label placeholder, Graphic
         var marked = selectAll ? drawnWidth : 0;
         (caret.Node.Size, caret.Node.Alpha) = (caret.Node.Size with { X = _caretWidth + marked }, selectAll ? 0.3f : 1);
         caret.Node.LocalPosition = label.Node.LocalPosition + new Vector2(x - marked / 2, rect.Center.Y);
-        if (hasChanged)
-            Changed?.Invoke(text);
     }
 }

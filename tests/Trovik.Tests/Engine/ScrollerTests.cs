@@ -37,7 +37,7 @@ public sealed class ScrollerTests : EngineTest, IScrollerSource
     [Fact]
     public void ReloadingAShorterListLeavesNoStaleRows()
     {
-        _list.JumpToRow(90);
+        _list.JumpTo(90 * RowHeight);
         Step();
         _rows = 6;
         _list.ReloadData(keepPosition: true);

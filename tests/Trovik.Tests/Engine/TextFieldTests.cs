@@ -42,9 +42,7 @@ public sealed class TextFieldTests : EngineTest
     [Fact]
     public void AWordBeingComposedShowsButCountsOnlyOnceConfirmed()
     {
-        var changes = new List<string>();
         _field.Text = "a";
-        _field.Changed += changes.Add;
         Run.Input.Compose("いし");
         Run.Input.KeyDown(Key.Backspace);
         Run.Input.KeyDown(Key.Enter);
@@ -56,17 +54,16 @@ public sealed class TextFieldTests : EngineTest
         Run.Input.Compose("こ");
         TapAt(Vector2.One);
         Assert.Equal("a石", _label.Text);
-        Assert.Equal(["a石"], changes);
+        Assert.Equal("a石", _field.Text);
     }
 
     [Theory]
-    [InlineData("enter", "ended, submitted")]
-    [InlineData("click elsewhere", "ended")]
-    [InlineData("destroy", "ended")]
+    [InlineData("enter", "submitted")]
+    [InlineData("click elsewhere", "")]
+    [InlineData("destroy", "")]
     public void TheKeyboardIsGivenBack(string how, string expected)
     {
         var events = new List<string>();
-        _field.EditEnded += _ => events.Add("ended");
         _field.Submitted += () => events.Add("submitted");
         Assert.Equal(_field.Node.WorldRect, Device.TextEntry);
         switch (how)
@@ -79,6 +76,7 @@ public sealed class TextFieldTests : EngineTest
         Run.Input.Type("late");
         Step();
         Assert.Equal((expected, "", null), (string.Join(", ", events), _field.Text, Device.TextEntry));
+        Assert.False(_field.IsFocused);
     }
 
     [Fact]

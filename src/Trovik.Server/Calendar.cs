@@ -1,9 +1,9 @@
 namespace Trovik.Server;
 
 /// <summary>Days and months in UTC as running numbers, from and to unix seconds.</summary>
-static class Calendar
+internal static class Calendar
 {
-    const int SecondsPerDay = 24 * 60 * 60;
+    private const int SecondsPerDay = 24 * 60 * 60;
 
     public static int UnixNow(this TimeProvider time) => (int)time.GetUtcNow().ToUnixTimeSeconds();
 

@@ -11,11 +11,11 @@ public sealed class GameServer : IAsyncDisposable
 {
     internal const string PagesPath = "/production/";
 
-    readonly WebApplication app;
+    private readonly WebApplication _app;
 
-    GameServer(WebApplication app)
+    private GameServer(WebApplication app)
     {
-        this.app = app;
+        _app = app;
         Address = new Uri(app.Urls.First());
     }
 
@@ -62,11 +62,11 @@ public sealed class GameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await app.StopAsync().ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
+        await _app.StopAsync().ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
     }
 
-    static void MapGame(WebApplication app, ServerOptions options, GameContent content)
+    private static void MapGame(WebApplication app, ServerOptions options, GameContent content)
     {
         var maintenance = new Maintenance(options);
         var api = new ApiEndpoint(options, content, app.Services.GetRequiredService<Database>(), maintenance);
@@ -79,7 +79,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>Leaves Ctrl+C and termination signals to the program that owns the server.</summary>
-    sealed class OwnedLifetime : IHostLifetime
+    private sealed class OwnedLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Trovik.Server;
 
 /// <summary>The JSON form of requests, answers, tables and saved players.</summary>
-static class Json
+internal static class Json
 {
     public static readonly JsonSerializerOptions Options = new()
     {

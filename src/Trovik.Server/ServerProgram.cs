@@ -4,14 +4,14 @@ using System.Runtime.InteropServices;
 namespace Trovik.Server;
 
 /// <summary>The server as a program of its own.</summary>
-static class ServerProgram
+internal static class ServerProgram
 {
-    const string Usage = """
+    private const string Usage = """
         Usage: Trovik.Server [--urls URL] [--data DIR] [--content DIR]
         The keys shared with the game are read from TROVIK_SIGNING_KEY and TROVIK_RECEIPT_KEY.
         """;
 
-    static async Task<int> Main(string[] args)
+    private static async Task<int> Main(string[] args)
     {
         if (ReadOptions(args) is not { } options)
         {
@@ -43,7 +43,7 @@ static class ServerProgram
         }
     }
 
-    static ServerOptions? ReadOptions(string[] args)
+    private static ServerOptions? ReadOptions(string[] args)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create);

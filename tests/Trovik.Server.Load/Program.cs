@@ -56,9 +56,7 @@ async Task Play()
         {
             await Task.Delay(Random.Shared.Next(2 * pauseMs + 1));
             if (clock.Elapsed.TotalSeconds >= seconds)
-            {
                 return;
-            }
 
             await step();
         }

@@ -7,20 +7,20 @@ namespace Trovik.Engine;
 public sealed class Run : IDisposable
 {
     [ThreadStatic]
-    private static Run? t_current;
+    private static Run? _current;
 
     public Run(Host host)
     {
-        if (t_current != null)
+        if (_current != null)
             throw new InvalidOperationException("This thread already has a run.");
-        t_current = this;
+        _current = this;
         Host = host;
         Random = new Random(host.Seed);
         Clock = new FrameClock(host.Clock);
         Stage = new Stage();
     }
 
-    public static Run Current => t_current ?? throw new InvalidOperationException("The game is not running on this thread.");
+    public static Run Current => _current ?? throw new InvalidOperationException("The game is not running on this thread.");
 
     public Host Host { get; }
 
@@ -81,7 +81,7 @@ public sealed class Run : IDisposable
 
     public void Dispose()
     {
-        if (t_current != this)
+        if (_current != this)
             return;
         Lifecycle.Each(static component => component.OnApplicationQuit());
         Stage.Dispose();
@@ -89,6 +89,6 @@ public sealed class Run : IDisposable
         foreach (var instance in Instances.Values.OfType<IDisposable>().Distinct().ToList())
             Log.Guard(instance.Dispose);
         Renderer.Dispose();
-        t_current = null;
+        _current = null;
     }
 }

@@ -12,20 +12,3 @@ namespace Trovik.Engine;
 /// </remarks>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class JsonRecordAttribute : Attribute;
-
-/// <summary>Makes a member, public or not, a key. One that cannot be set is written, and dropped on reading.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class JsonKeyAttribute(string name) : Attribute
-{
-    public string Name => name;
-
-    /// <summary>Keys are written by ascending order, and as declared within one order.</summary>
-    public int Order { get; init; }
-}
-
-/// <summary>A record that relies on more being present than its members' types can say.</summary>
-public interface IJsonChecked
-{
-    /// <summary>Called once decoded; throws a <see cref="JsonFormatException"/> when something is missing.</summary>
-    void Check();
-}

@@ -4,7 +4,7 @@ using System.Text;
 namespace Trovik.Server.Accounts;
 
 /// <summary>Passwords, cookies and codes. They are all drawn at random, so a plain hash is enough to store them by.</summary>
-static class Secret
+internal static class Secret
 {
     public static string New() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 

@@ -6,7 +6,7 @@ using Trovik.Server.Storage;
 namespace Trovik.Server.Accounts;
 
 /// <summary>The sign-in cookie, which tells which player a request comes from.</summary>
-sealed class SignIns(Database database)
+internal sealed class SignIns(Database database)
 {
     public const string CookieName = "trovik_sign_in";
 

@@ -9,15 +9,16 @@ using Trovik.Server.Storage;
 namespace Trovik.Server.Api;
 
 /// <summary>The road of every API request: maintenance, size and signature, then its operation in one transaction.</summary>
-sealed class ApiEndpoint(ServerOptions options, GameContent content, Database database, Maintenance maintenance)
+internal sealed class ApiEndpoint(ServerOptions options, GameContent content, Database database, Maintenance maintenance)
 {
-    const string SignatureHeader = "X-MORVASTEL";
-    const int SignaturePasses = 5;
-    const int MaxBodyBytes = 64 * 1024;
+    private const string SignatureHeader = "X-MORVASTEL";
+    private const int SignaturePasses = 5;
+    private const int MaxBodyBytes = 64 * 1024;
 
-    readonly Dictionary<(string Method, string Path), Operation> routes = Routes.Create(new CoinPacks(options.ReceiptKey));
-    readonly byte[] signingKey = Encoding.UTF8.GetBytes(options.SigningKey);
-    MasterData? masterData;
+    private readonly Dictionary<(string Method, string Path), Operation> _routes =
+        Routes.Create(new CoinPacks(options.ReceiptKey));
+    private readonly byte[] _signingKey = Encoding.UTF8.GetBytes(options.SigningKey);
+    private MasterData? _masterData;
 
     public async Task HandleAsync(HttpContext http, string path)
     {
@@ -29,7 +30,7 @@ sealed class ApiEndpoint(ServerOptions options, GameContent content, Database da
 
         try
         {
-            Refusal.Unless(routes.TryGetValue((http.Request.Method, path), out var operation), ErrorCode.UnknownOperation);
+            Refusal.Unless(_routes.TryGetValue((http.Request.Method, path), out var operation), ErrorCode.UnknownOperation);
             var body = await ReadBodyAsync(http.Request);
             Refusal.Unless(Secret.AreEqual(Sign(path, body), $"{http.Request.Headers[SignatureHeader]}"), ErrorCode.BadSignature);
             var answer = await database.RunAsync(store => operation(NewCall(http, store), body));
@@ -44,18 +45,16 @@ sealed class ApiEndpoint(ServerOptions options, GameContent content, Database da
     }
 
     // Runs only while it is this request's turn at the database, which also guards the field.
-    Call NewCall(HttpContext http, Store store)
+    private Call NewCall(HttpContext http, Store store)
     {
         var now = options.Time.UnixNow();
-        if (masterData is null || !masterData.IsCurrent(now))
-        {
-            masterData = new MasterData(content, database.OpeningDay, now);
-        }
+        if (_masterData is null || !_masterData.IsCurrent(now))
+            _masterData = new MasterData(content, database.OpeningDay, now);
 
-        return new Call(http, store, content, masterData, now, options.Random);
+        return new Call(http, store, content, _masterData, now, options.Random);
     }
 
-    static async Task<byte[]> ReadBodyAsync(HttpRequest request)
+    private static async Task<byte[]> ReadBodyAsync(HttpRequest request)
     {
         try
         {
@@ -70,13 +69,11 @@ sealed class ApiEndpoint(ServerOptions options, GameContent content, Database da
         }
     }
 
-    string Sign(string path, byte[] body)
+    private string Sign(string path, byte[] body)
     {
         byte[] text = [.. Encoding.UTF8.GetBytes($"/{path}"), .. body];
         for (var pass = 0; pass < SignaturePasses; pass++)
-        {
-            text = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData([.. text, .. signingKey])));
-        }
+            text = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData([.. text, .. _signingKey])));
 
         return Encoding.ASCII.GetString(text);
     }

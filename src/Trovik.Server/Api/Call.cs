@@ -4,7 +4,7 @@ using Trovik.Server.Storage;
 namespace Trovik.Server.Api;
 
 /// <summary>What an operation works with: one request, one transaction and one moment, in unix seconds.</summary>
-sealed record Call(HttpContext Http, Store Store, GameContent Content, MasterData MasterData, int Now, Random Random)
+internal sealed record Call(HttpContext Http, Store Store, GameContent Content, MasterData MasterData, int Now, Random Random)
 {
     public Rules Rules => Content.Rules;
 

@@ -1,7 +1,7 @@
 namespace Trovik.Server.Api;
 
 /// <summary>Why a request was refused. The game shows the text <c>api_error_N</c> of the number.</summary>
-enum ErrorCode
+internal enum ErrorCode
 {
     BadRequest = 1001,
     TooLarge = 1002,

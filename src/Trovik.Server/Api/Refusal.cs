@@ -4,14 +4,12 @@ namespace Trovik.Server.Api;
 
 /// <summary>The answer "no". Throwing it undoes whatever the operation had done so far.</summary>
 /// <param name="parameter">Its members fill the placeholders of the code's text.</param>
-sealed class Refusal(ErrorCode code, object? parameter = null) : Exception(code.ToString())
+internal sealed class Refusal(ErrorCode code, object? parameter = null) : Exception(code.ToString())
 {
     public static void Unless([DoesNotReturnIf(false)] bool allowed, ErrorCode code, object? parameter = null)
     {
         if (!allowed)
-        {
             throw new Refusal(code, parameter);
-        }
     }
 
     public Task WriteAsync(HttpResponse response)

@@ -6,10 +6,10 @@ using Trovik.Server.Players;
 namespace Trovik.Server.Api;
 
 /// <summary>Turns a request's body into the record to answer with.</summary>
-delegate object Operation(Call call, byte[] body);
+internal delegate object Operation(Call call, byte[] body);
 
 /// <summary>The operations of the game API, by method and path.</summary>
-static class Routes
+internal static class Routes
 {
     public static Dictionary<(string Method, string Path), Operation> Create(CoinPacks coinPacks) => new()
     {
@@ -37,12 +37,12 @@ static class Routes
         [("POST", "daily_video_reward/receive")] = SignedIn<VideoRequest>(Videos.RewardDaily),
     };
 
-    static Operation Anyone<T>(Func<Call, T, object> operation) => (call, body) => operation(call, Parse<T>(body));
+    private static Operation Anyone<T>(Func<Call, T, object> operation) => (call, body) => operation(call, Parse<T>(body));
 
-    static Operation SignedIn<T>(Func<Call, Player, T, object> operation) =>
+    private static Operation SignedIn<T>(Func<Call, Player, T, object> operation) =>
         (call, body) => SignedIn((_, player) => operation(call, player, Parse<T>(body)))(call, body);
 
-    static Operation SignedIn(Func<Call, Player, object> operation) => (call, _) =>
+    private static Operation SignedIn(Func<Call, Player, object> operation) => (call, _) =>
     {
         var player = SignIns.PlayerOf(call.Http, call.Store) ?? throw new Refusal(ErrorCode.NotSignedIn);
         player.CatchUp(call.Now);
@@ -52,7 +52,7 @@ static class Routes
         return answer;
     };
 
-    static T Parse<T>(byte[] body)
+    private static T Parse<T>(byte[] body)
     {
         try
         {

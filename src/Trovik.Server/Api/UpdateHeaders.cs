@@ -3,7 +3,7 @@ using Trovik.Server.Players;
 namespace Trovik.Server.Api;
 
 /// <summary>Tells the game whether its program, tables or bundles are out of date.</summary>
-static class UpdateHeaders
+internal static class UpdateHeaders
 {
     public static void Set(Call call, Player player)
     {

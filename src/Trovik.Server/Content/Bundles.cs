@@ -5,13 +5,13 @@ using System.Text;
 namespace Trovik.Server.Content;
 
 /// <summary>The asset bundles: each sub-folder becomes one zip, and a description with its hash and checksum.</summary>
-sealed class Bundles
+internal sealed class Bundles
 {
     // Without a fixed time the same files would give another hash, and another download, after every start.
-    static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    readonly Dictionary<string, IResult> files = [];
-    readonly List<string> manifests = [];
+    private readonly Dictionary<string, IResult> _files = [];
+    private readonly List<string> _manifests = [];
 
     public Bundles(string folder)
     {
@@ -25,22 +25,22 @@ sealed class Bundles
             var manifest = $"{name}-{hash}-manifest.json";
             var crc = Crc32.HashToUInt32(zip);
             var description = new { Name = name, AssetHash = hash, Crc = crc, Dependency = Array.Empty<string>() };
-            files[$"{name}-{hash}"] = Results.Bytes(zip, "application/zip");
-            files[manifest] = Results.Text(Json.Write(description), "application/json");
-            manifests.Add(manifest);
+            _files[$"{name}-{hash}"] = Results.Bytes(zip, "application/zip");
+            _files[manifest] = Results.Text(Json.Write(description), "application/json");
+            _manifests.Add(manifest);
         }
 
-        Version = ContentFile.VersionOf(Encoding.UTF8.GetBytes(string.Concat(manifests)));
+        Version = ContentFile.VersionOf(Encoding.UTF8.GetBytes(string.Concat(_manifests)));
     }
 
     /// <summary>The file names of the descriptions.</summary>
-    public IReadOnlyList<string> Manifests => manifests;
+    public IReadOnlyList<string> Manifests => _manifests;
 
     public int Version { get; }
 
-    public IResult Serve(string fileName) => files.GetValueOrDefault(fileName) ?? Results.NotFound();
+    public IResult Serve(string fileName) => _files.GetValueOrDefault(fileName) ?? Results.NotFound();
 
-    static byte[] Zip(string source)
+    private static byte[] Zip(string source)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))

@@ -1,10 +1,10 @@
 namespace Trovik.Server.Content;
 
 /// <summary>What must hold within and between the content files for the game to be playable.</summary>
-static class ContentChecks
+internal static class ContentChecks
 {
-    const int BonusWheelCells = 6;
-    const int BonusCalendarCells = 7;
+    private const int BonusWheelCells = 6;
+    private const int BonusCalendarCells = 7;
 
     public static void CheckTables(GameContent content)
     {

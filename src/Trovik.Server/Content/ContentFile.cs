@@ -5,9 +5,9 @@ using System.Text.Json.Serialization;
 namespace Trovik.Server.Content;
 
 /// <summary>A hand-written JSON file, read strictly so that a slip is reported with the file's name and the reason.</summary>
-sealed class ContentFile(string path)
+internal sealed class ContentFile(string path)
 {
-    static readonly JsonSerializerOptions Strict = new(Json.Options)
+    private static readonly JsonSerializerOptions Strict = new(Json.Options)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -34,13 +34,11 @@ sealed class ContentFile(string path)
     public void Require(bool condition, string reason)
     {
         if (!condition)
-        {
             throw Fault(reason);
-        }
     }
 
     /// <summary>A number that changes with the content. It is never 0, which a device sends when it has nothing yet.</summary>
     public static int VersionOf(ReadOnlySpan<byte> content) => (int)(Crc32.HashToUInt32(content) % int.MaxValue) + 1;
 
-    InvalidDataException Fault(string reason) => new($"{path}: {reason}");
+    private InvalidDataException Fault(string reason) => new($"{path}: {reason}");
 }

@@ -1,7 +1,7 @@
 namespace Trovik.Server.Content;
 
 /// <summary>Everything the server reads from the content folder, loaded and checked once at the start.</summary>
-sealed class GameContent
+internal sealed class GameContent
 {
     /// <exception cref="InvalidDataException">A file is missing, malformed or refers to something unknown.</exception>
     public GameContent(string contentFolder)

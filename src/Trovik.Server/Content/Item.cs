@@ -1,6 +1,6 @@
 namespace Trovik.Server.Content;
 
-enum ItemType
+internal enum ItemType
 {
     Coin = 1,
     Stone = 2,
@@ -8,10 +8,10 @@ enum ItemType
 }
 
 /// <summary>Something a player can be given. <paramref name="ExtraTypeId"/> is the id of the stone or decoration.</summary>
-sealed record Item(ItemType TypeId, int ExtraTypeId = 0, int Amount = 1)
+internal sealed record Item(ItemType TypeId, int ExtraTypeId = 0, int Amount = 1)
 {
     public static Item Coins(int amount) => new(ItemType.Coin, Amount: amount);
 }
 
 /// <summary>An item that the player already had, and the coins given in its place.</summary>
-sealed record Exchange(Item From, Item To);
+internal sealed record Exchange(Item From, Item To);

@@ -3,10 +3,10 @@ using System.Text;
 namespace Trovik.Server.Content;
 
 /// <summary>The tables as the game gets them during one cycle of the visiting stone, with its sale window filled in.</summary>
-sealed class MasterData
+internal sealed class MasterData
 {
-    readonly int cycleStart;
-    readonly int cycleEnd;
+    private readonly int _cycleStart;
+    private readonly int _cycleEnd;
 
     /// <param name="openingDay">The day on which this server first ran: the first cycle starts then.</param>
     public MasterData(GameContent content, int openingDay, int now)
@@ -14,11 +14,11 @@ sealed class MasterData
         var visit = content.Rules.VisitingStone;
         var cycle = (int)Math.Floor((Calendar.DayOf(now) - openingDay) / (double)visit.CycleDays);
         var firstDay = openingDay + cycle * visit.CycleDays;
-        cycleStart = Calendar.StartOfDay(firstDay);
-        cycleEnd = Calendar.StartOfDay(firstDay + visit.CycleDays);
+        _cycleStart = Calendar.StartOfDay(firstDay);
+        _cycleEnd = Calendar.StartOfDay(firstDay + visit.CycleDays);
         var saleEnd = Calendar.StartOfDay(firstDay + visit.SaleDays);
         Stones = content.Stones.Rows
-            .Select(stone => stone.Id == visit.StoneId ? stone with { StartedAt = cycleStart, FinishedAt = saleEnd } : stone)
+            .Select(stone => stone.Id == visit.StoneId ? stone with { StartedAt = _cycleStart, FinishedAt = saleEnd } : stone)
             .ToList();
         Values = new Dictionary<string, string>
         {
@@ -45,5 +45,5 @@ sealed class MasterData
 
     public int Version { get; }
 
-    public bool IsCurrent(int now) => cycleStart <= now && now < cycleEnd;
+    public bool IsCurrent(int now) => _cycleStart <= now && now < _cycleEnd;
 }

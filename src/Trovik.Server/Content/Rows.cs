@@ -4,13 +4,13 @@ namespace Trovik.Server.Content;
 
 // The rows of the master tables. Each table's file explains its columns and their units.
 
-interface IRow
+internal interface IRow
 {
     int Id { get; }
 }
 
 /// <summary>A row that the shop can offer. A time of 0 leaves that end of the sale open.</summary>
-interface IOffer : IRow
+internal interface IOffer : IRow
 {
     int Price { get; }
     int Buyable { get; }
@@ -20,17 +20,17 @@ interface IOffer : IRow
     bool IsOnSale(int now) => Buyable == 1 && StartedAt <= now && (FinishedAt == 0 || now < FinishedAt);
 }
 
-sealed record StoneRow(
+internal sealed record StoneRow(
     int Id, int Price, int Order, int Buyable, int Dependency, int SkillId, int StoneBaseId, int CharaId,
     int Weight, int Friction, int StartedAt = 0, int FinishedAt = 0) : IOffer;
 
-sealed record SkillRow(
+internal sealed record SkillRow(
     int Id, int Type, int Radius = 0, int DurationMs = 0,
     int VelocityFactor = 0, int ForceFactor = 0, int FrictionFactor = 0, int SizeFactor = 0) : IRow;
 
-sealed record DecoRow(int Id, int Price, int Order, int Buyable, int StartedAt = 0, int FinishedAt = 0) : IOffer;
+internal sealed record DecoRow(int Id, int Price, int Order, int Buyable, int StartedAt = 0, int FinishedAt = 0) : IOffer;
 
-sealed record CurrencyRow(
+internal sealed record CurrencyRow(
     int Id, int Order, string ProductId, int[] StoneIds, int[] DecoIds, int Buyable, int Paid, int Free, int Yen,
     int StartedAt = 0, int FinishedAt = 0) : IRow
 {
@@ -41,17 +41,17 @@ sealed record CurrencyRow(
     public int Total => Paid + Free;
 }
 
-sealed record CoatEffectRow(int Id, int Param1) : IRow;
+internal sealed record CoatEffectRow(int Id, int Param1) : IRow;
 
-sealed record CoatAdRow(
+internal sealed record CoatAdRow(
     int Id, int AdId, int Scale, int OffsetX, int OffsetY, int Area, int StartedAt, int FinishedAt, int SortOrder) : IRow;
 
-sealed record MogumoguRow(
+internal sealed record MogumoguRow(
     int Id, int TargetCharacter, int LocationType, int Weight, int[] AnimatingCharacters, int[] Foods) : IRow;
 
-sealed record MissionRow(int Id, int Type, int Count, int Coin, int Order) : IRow;
+internal sealed record MissionRow(int Id, int Type, int Count, int Coin, int Order) : IRow;
 
-sealed record CpuRow(
+internal sealed record CpuRow(
     int Id, int[] NameIds, int MinScore, int MaxScore,
     [property: JsonPropertyName("attack_1")] int Attack1,
     [property: JsonPropertyName("attack_2")] int Attack2,
@@ -59,9 +59,9 @@ sealed record CpuRow(
     [property: JsonPropertyName("attack_4")] int Attack4,
     int[] StoneIds, int[] DecoIds) : IRow;
 
-sealed record DailyVideoRewardRow(int Id, int Coin, int MaxCount) : IRow;
+internal sealed record DailyVideoRewardRow(int Id, int Coin, int MaxCount) : IRow;
 
-sealed record SettingRow(
+internal sealed record SettingRow(
     int Id, int ExchangeStoneRate, int ExchangeDecoRate, int MaxStoneAngle, int MinArrowLength, int AttackerTime,
     int MaxStoneShot, int ScoreInner, int ScoreOuter, int WeightNormalMin, int WeightNormalMax, int CharacterRouletteId,
     int CoatCoinAmount, int HouseEffectMass, int CurlingInterstitialFrequency, int MaxNameLength,

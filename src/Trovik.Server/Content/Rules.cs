@@ -1,7 +1,7 @@
 namespace Trovik.Server.Content;
 
 /// <summary>The numbers that only the server needs. <c>rules.jsonc</c> explains them.</summary>
-sealed record Rules(
+internal sealed record Rules(
     Version MinApplicationVersion,
     NewPlayerRule NewPlayer,
     ByOutcome MatchCoins,
@@ -17,28 +17,21 @@ sealed record Rules(
     BannerRule EventBanner,
     DeviceChangeRule DeviceChange);
 
-sealed record NewPlayerRule(string NameKey, int StoneId, int Coins, int CouponDays, WelcomeCoupon[] Coupons);
+internal sealed record NewPlayerRule(string NameKey, int StoneId, int Coins, int CouponDays, WelcomeCoupon[] Coupons);
 
-sealed record WelcomeCoupon(string MessageKey, Item Item);
+internal sealed record WelcomeCoupon(string MessageKey, Item Item);
 
-sealed record ByOutcome(int Win, int Draw, int Loss)
+internal sealed record ByOutcome(int Win, int Draw, int Loss)
 {
     public int For(Outcome outcome) => outcome switch { Outcome.Win => Win, Outcome.Draw => Draw, _ => Loss };
 }
 
-enum Outcome
-{
-    Win = 1,
-    Loss = 2,
-    Draw = 3,
-}
+internal sealed record MatchVideoRule(int IntervalSec, int Coins, int PrivateCoins);
 
-sealed record MatchVideoRule(int IntervalSec, int Coins, int PrivateCoins);
+internal sealed record WheelPrize(int Coins, int Weight);
 
-sealed record WheelPrize(int Coins, int Weight);
+internal sealed record VisitingStoneRule(int StoneId, int SaleDays, int CycleDays);
 
-sealed record VisitingStoneRule(int StoneId, int SaleDays, int CycleDays);
+internal sealed record BannerRule(string Image, string Link);
 
-sealed record BannerRule(string Image, string Link);
-
-sealed record DeviceChangeRule(int ValidSec, int Tries);
+internal sealed record DeviceChangeRule(int ValidSec, int Tries);

@@ -1,15 +1,15 @@
 namespace Trovik.Server.Content;
 
 /// <summary>The rows of one master table, in the order of its file.</summary>
-sealed class Table<T> where T : class, IRow
+internal sealed class Table<T> where T : class, IRow
 {
-    readonly ContentFile file;
+    private readonly ContentFile _file;
 
     public Table(string folder, string name)
     {
-        file = new ContentFile(Path.Combine(folder, $"{name}.jsonc"));
-        Rows = file.Read<T[]>();
-        file.Require(Rows.Count > 0 && Rows.All(row => row is not null), "it needs at least one row, and no null among them");
+        _file = new ContentFile(Path.Combine(folder, $"{name}.jsonc"));
+        Rows = _file.Read<T[]>();
+        _file.Require(Rows.Count > 0 && Rows.All(row => row is not null), "it needs at least one row, and no null among them");
         Require(row => row.Id > 0 && Find(row.Id) == (object)row, "the id must be above 0 and used once");
     }
 
@@ -22,9 +22,7 @@ sealed class Table<T> where T : class, IRow
     public Table<T> Require(Func<T, bool> holds, string reason)
     {
         foreach (var row in Rows)
-        {
-            file.Require(holds(row), $"id {row.Id}: {reason}");
-        }
+            _file.Require(holds(row), $"id {row.Id}: {reason}");
 
         return this;
     }

@@ -4,16 +4,16 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record Device(string? ApplicationVersion = null);
+internal sealed record Device(string? ApplicationVersion = null);
 
-sealed record RegisterRequest(Device Device);
+internal sealed record RegisterRequest(Device Device);
 
-sealed record LoginRequest(int UserId, string Password, Device Device);
+internal sealed record LoginRequest(int UserId, string Password, Device Device);
 
-sealed record MigrateRequest(int UserId, string Code);
+internal sealed record MigrateRequest(int UserId, string Code);
 
 /// <summary>Creating an account, signing in to it and moving it to another device.</summary>
-static class Account
+internal static class Account
 {
     public static object Register(Call call, RegisterRequest request)
     {
@@ -46,9 +46,7 @@ static class Account
 
         // Only now is it certain that the new password has arrived. Had that answer been lost, the code was the one way back.
         if (player.DeviceChange is { IsRedeemed: true })
-        {
             player.DeviceChange = null;
-        }
 
         SignIn(call, player, request.Device);
         return new { UserId = player.Id, VirtualCurrency = Views.Coins(player), Asset = Assets(call) };
@@ -66,9 +64,7 @@ static class Account
     {
         var player = call.Store.FindPlayer(request.UserId);
         if (player?.DeviceChange is not { TriesLeft: > 0 } code || code.ExpiresAt <= call.Now)
-        {
             throw new Refusal(ErrorCode.WrongDeviceChangeCode);
-        }
 
         if (!Secret.AreEqual(code.Hash, Secret.Hash(request.Code.Trim().ToUpperInvariant())))
         {
@@ -87,7 +83,7 @@ static class Account
         return new { UserId = player.Id, Password = password, Configuration = new Configuration(player.Configuration) };
     }
 
-    static void SignIn(Call call, Player player, Device device)
+    private static void SignIn(Call call, Player player, Device device)
     {
         player.ApplicationVersion = Version.TryParse(device.ApplicationVersion, out var version) ? version : null;
         call.Store.Save(player);
@@ -95,5 +91,6 @@ static class Account
         UpdateHeaders.Set(call, player);
     }
 
-    static object Assets(Call call) => new { Values = call.Content.Bundles.Manifests, UpdatedAt = call.Content.Bundles.Version };
+    private static object Assets(Call call) =>
+        new { Values = call.Content.Bundles.Manifests, UpdatedAt = call.Content.Bundles.Version };
 }

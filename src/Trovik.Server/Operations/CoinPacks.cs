@@ -9,17 +9,17 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record SignedOrder(string Order, string Signature);
+internal sealed record SignedOrder(string Order, string Signature);
 
 /// <summary>The game also sends what it believes each pack is worth. That is not read: the server's own table counts.</summary>
-sealed record OrdersRequest(SignedOrder?[] Orders);
+internal sealed record OrdersRequest(SignedOrder?[] Orders);
 
 /// <summary>Delivers what was bought in the store, against the store's signed receipts.</summary>
-sealed class CoinPacks(string receiptKey)
+internal sealed class CoinPacks(string receiptKey)
 {
-    const int Purchased = 0;
+    private const int Purchased = 0;
 
-    readonly byte[] key = Encoding.UTF8.GetBytes(receiptKey);
+    private readonly byte[] _key = Encoding.UTF8.GetBytes(receiptKey);
 
     /// <summary>One bad receipt does not hold up the good ones sent with it; the answer names those that were accepted.</summary>
     public object Deliver(Call call, Player player, OrdersRequest request)
@@ -28,9 +28,7 @@ sealed class CoinPacks(string receiptKey)
         foreach (var receipt in request.Orders.Select(Verify).OfType<Receipt>().DistinctBy(receipt => receipt.Token))
         {
             if (TryDeliver(call, player, receipt))
-            {
                 accepted.Add(receipt.Token);
-            }
         }
 
         Refusal.Unless(accepted.Count > 0, ErrorCode.BadReceipt);
@@ -38,7 +36,7 @@ sealed class CoinPacks(string receiptKey)
     }
 
     // The sale window is not checked: the store has charged already, perhaps days ago.
-    static bool TryDeliver(Call call, Player player, Receipt receipt)
+    private static bool TryDeliver(Call call, Player player, Receipt receipt)
     {
         if (call.Store.FindBuyer(receipt.Token) is { } buyer)
         {
@@ -47,28 +45,22 @@ sealed class CoinPacks(string receiptKey)
         }
 
         if (call.Content.Packs.Rows.FirstOrDefault(row => row.ProductId == receipt.ProductId) is not { } pack)
-        {
             return false;
-        }
 
         call.Store.AddPurchase(receipt.Token, player.Id, call.Month, pack.Yen);
         player.PackIds.Add(pack.Id);
         player.Earn(pack.Free, pack.Paid);
         var stones = pack.StoneIds.Select(id => new Item(ItemType.Stone, id));
         foreach (var item in stones.Concat(pack.DecoIds.Select(id => new Item(ItemType.Deco, id))))
-        {
             player.Receive(item, call.Content);
-        }
 
         return true;
     }
 
-    Receipt? Verify(SignedOrder? order)
+    private Receipt? Verify(SignedOrder? order)
     {
         if (order is null || !Secret.AreEqual(Sign(order.Order), order.Signature))
-        {
             return null;
-        }
 
         try
         {
@@ -80,9 +72,9 @@ sealed class CoinPacks(string receiptKey)
         }
     }
 
-    string Sign(string order) => Convert.ToBase64String(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(order)));
+    private string Sign(string order) => Convert.ToBase64String(HMACSHA256.HashData(_key, Encoding.UTF8.GetBytes(order)));
 
-    sealed record Receipt(
+    private sealed record Receipt(
         [property: JsonPropertyName("productId")] string ProductId,
         [property: JsonPropertyName("purchaseState")] int State,
         [property: JsonPropertyName("purchaseToken")] string Token);

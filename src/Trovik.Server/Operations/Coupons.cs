@@ -4,10 +4,10 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record CouponRequest(string?[] CouponIds);
+internal sealed record CouponRequest(string?[] CouponIds);
 
 /// <summary>The coupon box.</summary>
-static class Coupons
+internal static class Coupons
 {
     public static object List(Call call, Player player) => new
     {

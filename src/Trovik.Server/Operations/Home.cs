@@ -5,7 +5,7 @@ using Trovik.Server.Players;
 namespace Trovik.Server.Operations;
 
 /// <summary>What the game fetches on its way to the home screen.</summary>
-static class Home
+internal static class Home
 {
     public static object Datatable(Call call, Player player) =>
         new { Datatable = new { call.MasterData.Values, UpdatedAt = call.MasterData.Version } };
@@ -32,7 +32,7 @@ static class Home
         };
     }
 
-    static object Banner(Call call)
+    private static object Banner(Call call)
     {
         var (image, link) = call.Rules.EventBanner;
         var pages = $"{call.Http.Request.Scheme}://{call.Http.Request.Host}{GameServer.PagesPath}";

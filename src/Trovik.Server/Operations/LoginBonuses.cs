@@ -4,18 +4,16 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record DateRequest(int Year, int Month, int Day);
+internal sealed record DateRequest(int Year, int Month, int Day);
 
 /// <summary>The daily prize wheel and the calendar of a player's first week.</summary>
-static class LoginBonuses
+internal static class LoginBonuses
 {
     /// <summary>Pays both on the day's first call, and nothing on later ones.</summary>
     public static (object? Daily, object? Special) Grant(Call call, Player player, List<Exchange> exchanges)
     {
         if (player.LoginBonusDay >= call.Day)
-        {
             return default;
-        }
 
         player.LoginBonusDay = call.Day;
         player.SecondPrizeTaken = false;
@@ -37,21 +35,19 @@ static class LoginBonuses
         };
     }
 
-    static DateRequest BonusDate(Player player)
+    private static DateRequest BonusDate(Player player)
     {
         var date = Calendar.DateOf(Calendar.StartOfDay(player.LoginBonusDay));
         return new DateRequest(date.Year, date.Month, date.Day);
     }
 
-    static object Spin(Call call, Player player)
+    private static object Spin(Call call, Player player)
     {
         var wheel = call.Rules.LoginBonus;
         var draw = call.Random.Next(wheel.Sum(prize => prize.Weight));
         var index = 0;
         while (draw >= wheel[index].Weight)
-        {
             draw -= wheel[index++].Weight;
-        }
 
         player.Earn(wheel[index].Coins);
         var date = BonusDate(player);
@@ -66,14 +62,12 @@ static class LoginBonuses
         };
     }
 
-    static object? OpenCalendar(Call call, Player player, List<Exchange> exchanges)
+    private static object? OpenCalendar(Call call, Player player, List<Exchange> exchanges)
     {
         var items = call.Rules.SpecialLoginBonus.ToArray();
         var end = Calendar.StartOfDay(player.FirstDay + items.Length);
         if (call.Now >= end || player.SpecialBonusesTaken >= items.Length)
-        {
             return null;
-        }
 
         // The game stamps every earlier cell as received, so a missed day does not skip one.
         var index = player.SpecialBonusesTaken++;

@@ -5,20 +5,21 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record StartRequest(int UserId, string RoomId);
+internal sealed record StartRequest(int UserId, string RoomId);
 
-sealed record FinishRequest(string RoomId, MatchResult Result, int[] CompletedMissionIds);
+internal sealed record FinishRequest(string RoomId, MatchResult Result, int[] CompletedMissionIds);
 
 /// <summary>The sheet at the end of a match. Lengths are in thousandths of a world unit.</summary>
-sealed record MatchResult(int ObtainedVirtualCurrencyAmount, int HouseInnerRadius, int HouseOuterRadius, ResultStone[] Stones);
+internal sealed record MatchResult(
+    int ObtainedVirtualCurrencyAmount, int HouseInnerRadius, int HouseOuterRadius, ResultStone[] Stones);
 
-sealed record ResultStone(int UserId, int Distance);
+internal sealed record ResultStone(int UserId, int Distance);
 
 /// <summary>Starting a match, and judging and paying it. The physics run on the devices, so each reports its own view.</summary>
-static class Matches
+internal static class Matches
 {
-    const int Computer = 0;
-    const int MaxRoomIdLength = 64;
+    private const int Computer = 0;
+    private const int MaxRoomIdLength = 64;
 
     public static object StartRated(Call call, Player player, StartRequest request) =>
         Start(call, player, request, MatchKind.Rated);
@@ -30,9 +31,7 @@ static class Matches
     {
         var match = call.Store.FindMatch(player.Id, request.RoomId) ?? throw new Refusal(ErrorCode.MatchNotStarted);
         if (match.Answer is not null)
-        {
             return JsonElement.Parse(match.Answer);
-        }
 
         Refusal.Unless(IsPossible(call, player, match, request), ErrorCode.ImpossibleResult);
         var answer = Settle(call, player, match, request);
@@ -40,7 +39,7 @@ static class Matches
         return answer;
     }
 
-    static object Start(Call call, Player player, StartRequest request, MatchKind kind)
+    private static object Start(Call call, Player player, StartRequest request, MatchKind kind)
     {
         var (opponent, roomId) = request;
         Refusal.Unless(roomId.Length is > 0 and <= MaxRoomIdLength, ErrorCode.BadRequest);
@@ -55,7 +54,7 @@ static class Matches
         return new object();
     }
 
-    static bool IsPossible(Call call, Player player, Match match, FinishRequest request)
+    private static bool IsPossible(Call call, Player player, Match match, FinishRequest request)
     {
         var (courtCoins, inner, outer, stones) = request.Result;
         return courtCoins >= 0 && courtCoins <= call.Rules.MaxCourtCoins
@@ -65,7 +64,7 @@ static class Matches
             && request.CompletedMissionIds.All(call.Content.Missions.Has);
     }
 
-    static object Settle(Call call, Player player, Match match, FinishRequest request)
+    private static object Settle(Call call, Player player, Match match, FinishRequest request)
     {
         var isRated = match.Kind == MatchKind.Rated;
         var outcome = Judge(call.Setting, request.Result, player.Id);
@@ -106,10 +105,10 @@ static class Matches
     }
 
     /// <summary>The tutorial is the only match against the computer that ends after one throw.</summary>
-    static bool IsLesson(Match match, MatchResult result) =>
+    private static bool IsLesson(Match match, MatchResult result) =>
         match.OpponentId == Computer && result.Stones is [{ UserId: not Computer }];
 
-    static Outcome Judge(SettingRow setting, MatchResult result, int playerId)
+    private static Outcome Judge(SettingRow setting, MatchResult result, int playerId)
     {
         int Points(ResultStone stone) =>
             stone.Distance <= result.HouseInnerRadius ? setting.ScoreInner
@@ -121,7 +120,7 @@ static class Matches
     }
 
     /// <returns>The bonus that this match completes, or 0.</returns>
-    static int CountForDailyBonus(SettingRow s, DailyCounts today, MatchKind kind)
+    private static int CountForDailyBonus(SettingRow s, DailyCounts today, MatchKind kind)
     {
         var played = kind == MatchKind.Rated ? ++today.RatedMatches : ++today.PrivateMatches;
         var (required, times, coins) = kind == MatchKind.Rated

@@ -3,18 +3,18 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record NameRequest(string Name);
+internal sealed record NameRequest(string Name);
 
-sealed record DecoratedStone(int StoneId, int? DecoId = null);
+internal sealed record DecoratedStone(int StoneId, int? DecoId = null);
 
-sealed record Configuration(string Json);
+internal sealed record Configuration(string Json);
 
-sealed record ConfigurationRequest(Configuration Configuration);
+internal sealed record ConfigurationRequest(Configuration Configuration);
 
 /// <summary>What players choose for themselves: name, stone, decoration and settings.</summary>
-static class Profile
+internal static class Profile
 {
-    const int MaxConfigurationLength = 1024;
+    private const int MaxConfigurationLength = 1024;
 
     public static object Rename(Call call, Player player, NameRequest request)
     {
@@ -40,5 +40,5 @@ static class Profile
         return new { request.Configuration };
     }
 
-    static bool BreaksTheLine(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
+    private static bool BreaksTheLine(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 }

@@ -4,7 +4,7 @@ using Trovik.Server.Players;
 namespace Trovik.Server.Operations;
 
 /// <summary>The season's best players, and the asking player's standing in this season and the last.</summary>
-static class Ranking
+internal static class Ranking
 {
     public static object Show(Call call, Player player)
     {

@@ -4,10 +4,10 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record BuyRequest(ItemType TypeId, int ExtraTypeId);
+internal sealed record BuyRequest(ItemType TypeId, int ExtraTypeId);
 
 /// <summary>Stones and decorations for coins.</summary>
-static class Shop
+internal static class Shop
 {
     public static object Enter(Call call, Player player)
     {

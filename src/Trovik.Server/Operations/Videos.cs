@@ -3,12 +3,12 @@ using Trovik.Server.Players;
 
 namespace Trovik.Server.Operations;
 
-sealed record EmptyRequest;
+internal sealed record EmptyRequest;
 
-sealed record VideoRequest(int TypeId);
+internal sealed record VideoRequest(int TypeId);
 
 /// <summary>Coins for watched videos.</summary>
-static class Videos
+internal static class Videos
 {
     public static object RewardDaily(Call call, Player player, VideoRequest request)
     {
@@ -27,7 +27,7 @@ static class Videos
         RewardAfter(call, player, MatchKind.Private, call.Rules.MatchVideo.PrivateCoins);
 
     // The match is not used up: a result screen left open offers the video again when the interval has passed.
-    static object RewardAfter(Call call, Player player, MatchKind kind, int coins)
+    private static object RewardAfter(Call call, Player player, MatchKind kind, int coins)
     {
         Refusal.Unless(player.LastFinishedMatch == kind && call.Now >= player.NextMatchVideoAt, ErrorCode.RewardNotReady);
         player.NextMatchVideoAt = call.Now + call.Rules.MatchVideo.IntervalSec;

@@ -5,7 +5,7 @@ using Trovik.Server.Players;
 namespace Trovik.Server.Operations;
 
 /// <summary>The records that several answers share. Their members' names, in snake case, are the protocol's keys.</summary>
-static class Views
+internal static class Views
 {
     public static object Coins(Player player) => new { FreeAmount = player.FreeCoins, PaidAmount = player.PaidCoins };
 

@@ -1,6 +1,6 @@
 namespace Trovik.Server.Players;
 
-enum MatchKind
+internal enum MatchKind
 {
     Rated,
     Private,
@@ -8,4 +8,4 @@ enum MatchKind
 
 /// <summary>One player's side of a match. The computer's <paramref name="OpponentId"/> is 0.</summary>
 /// <param name="Answer">What finishing it answered, kept for a game that asks again.</param>
-sealed record Match(string RoomId, int OpponentId, MatchKind Kind, bool SpentStamina, string? Answer = null);
+internal sealed record Match(string RoomId, int OpponentId, MatchKind Kind, bool SpentStamina, string? Answer = null);

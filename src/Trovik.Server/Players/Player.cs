@@ -3,10 +3,10 @@ using Trovik.Server.Content;
 namespace Trovik.Server.Players;
 
 /// <summary>One account. It is saved whole, as JSON, so a new member needs no change of schema.</summary>
-sealed class Player
+internal sealed class Player
 {
     // Both purses together must fit the 32 bits in which the game adds them.
-    const int MaxCoins = 999_999_999;
+    private const int MaxCoins = 999_999_999;
 
     public int Id { get; init; }
     public int FirstDay { get; init; }
@@ -40,9 +40,7 @@ sealed class Player
     public void CatchUp(int now)
     {
         if (Today.Day < Calendar.DayOf(now))
-        {
             Today = new DailyCounts { Day = Calendar.DayOf(now) };
-        }
 
         Coupons.RemoveAll(coupon => coupon.FinishedAt <= now);
     }
@@ -57,9 +55,7 @@ sealed class Player
     public bool TrySpend(int price)
     {
         if (FreeCoins + PaidCoins < price)
-        {
             return false;
-        }
 
         var free = Math.Min(FreeCoins, price);
         FreeCoins -= free;
@@ -72,9 +68,7 @@ sealed class Player
         // Time spent at full stamina is not saved up.
         var origin = Math.Max(StaminaOrigin, now - setting.MaxStamina * setting.StaminaRecoverSec);
         if (now - origin < setting.StaminaRecoverSec)
-        {
             return false;
-        }
 
         StaminaOrigin = origin + setting.StaminaRecoverSec;
         return true;
@@ -93,36 +87,17 @@ sealed class Player
         }
 
         if (CollectionOf(item) is { } collection)
-        {
             collection.Add(item.ExtraTypeId);
-        }
         else
-        {
             Earn(item.Amount);
-        }
 
         return null;
     }
 
-    List<int>? CollectionOf(Item item) => item.TypeId switch
+    private List<int>? CollectionOf(Item item) => item.TypeId switch
     {
         ItemType.Stone => StoneIds,
         ItemType.Deco => DecoIds,
         _ => null,
     };
-}
-
-/// <summary>The part of a <see cref="Player"/> that others see. It reads straight from a saved one.</summary>
-sealed record PlayerCard(int Id, string Name, int StoneId, int? DecoId);
-
-sealed record Coupon(string Id, Item Item, string Message, int FinishedAt);
-
-sealed record DeviceChangeCode(string Hash, int ExpiresAt, int TriesLeft, bool IsRedeemed = false);
-
-sealed class DailyCounts
-{
-    public int Day { get; init; }
-    public int RatedMatches { get; set; }
-    public int PrivateMatches { get; set; }
-    public Dictionary<int, int> VideosByType { get; init; } = [];
 }

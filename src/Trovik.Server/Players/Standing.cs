@@ -3,7 +3,7 @@ using Trovik.Server.Content;
 namespace Trovik.Server.Players;
 
 /// <summary>One player's rated matches in one season.</summary>
-sealed class Standing
+internal sealed class Standing
 {
     public int Season { get; init; }
     public int PlayerId { get; init; }

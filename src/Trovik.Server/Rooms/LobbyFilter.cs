@@ -7,11 +7,11 @@ namespace Trovik.Server.Rooms;
 /// A random join's filter, such as <c>C0 &gt; 950 AND C0 &lt; 1050</c>. It looks like SQL but is only ever read here, as
 /// comparisons of a room's lobby properties with integers.
 /// </summary>
-sealed partial class LobbyFilter
+internal sealed partial class LobbyFilter
 {
-    const int MaxLength = 256;
+    private const int MaxLength = 256;
 
-    readonly List<(string Key, string Operator, long Bound)> comparisons = [];
+    private readonly List<(string Key, string Operator, long Bound)> _comparisons = [];
 
     /// <summary>Null for anything but comparisons joined by AND. An empty filter matches every room.</summary>
     public static LobbyFilter? Parse(string text)
@@ -23,13 +23,13 @@ sealed partial class LobbyFilter
         {
             if (Comparison().Match(term) is not { Success: true, Groups: var parts })
                 return null;
-            filter.comparisons.Add((parts[1].Value, parts[2].Value, long.Parse(parts[3].Value, CultureInfo.InvariantCulture)));
+            filter._comparisons.Add((parts[1].Value, parts[2].Value, long.Parse(parts[3].Value, CultureInfo.InvariantCulture)));
         }
         return filter;
     }
 
     /// <summary>A room without the property fails every comparison of it.</summary>
-    public bool Matches(Func<string, int?> property) => comparisons.TrueForAll(comparison =>
+    public bool Matches(Func<string, int?> property) => _comparisons.TrueForAll(comparison =>
         property(comparison.Key) is { } value && comparison.Operator switch
         {
             "<" => value < comparison.Bound,

@@ -5,9 +5,9 @@ using Trovik.Rooms.Protocol;
 namespace Trovik.Server.Rooms;
 
 /// <summary>One connected player, and the events on their way to it.</summary>
-sealed class Member(string userId, (string AppId, string Version) game, Action abort)
+internal sealed class Member(string userId, (string AppId, string Version) game, Action abort)
 {
-    readonly Channel<RoomEvent> events = Channel.CreateBounded<RoomEvent>(RoomProtocol.QueueLimit);
+    private readonly Channel<RoomEvent> _events = Channel.CreateBounded<RoomEvent>(RoomProtocol.QueueLimit);
 
     public string UserId => userId;
 
@@ -24,16 +24,16 @@ sealed class Member(string userId, (string AppId, string Version) game, Action a
 
     public RoomEvent.Seat Seat => new(Number, UserId, Nickname, Properties);
 
-    public ChannelReader<RoomEvent> Events => events.Reader;
+    public ChannelReader<RoomEvent> Events => _events.Reader;
 
     /// <summary>Never waits: a member that does not read must not hold up the others.</summary>
     public void Send(RoomEvent message)
     {
-        if (message.CanFlood() && events.Reader.Count >= RoomProtocol.FloodLimit)
+        if (message.CanFlood() && _events.Reader.Count >= RoomProtocol.FloodLimit)
             return;
-        if (!events.Writer.TryWrite(message))
+        if (!_events.Writer.TryWrite(message))
             abort();
     }
 
-    public void EndEvents() => events.Writer.TryComplete();
+    public void EndEvents() => _events.Writer.TryComplete();
 }

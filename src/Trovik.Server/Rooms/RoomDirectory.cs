@@ -7,17 +7,17 @@ namespace Trovik.Server.Rooms;
 /// Everyone connected and every room, oldest first. One lock orders all requests, which settles races for a seat; nothing
 /// waits while holding it.
 /// </summary>
-sealed class RoomDirectory(int maxUsers)
+internal sealed class RoomDirectory(int maxUsers)
 {
-    readonly Lock gate = new();
-    readonly HashSet<Member> members = [];
-    readonly List<HostedRoom> rooms = [];
+    private readonly Lock _gate = new();
+    private readonly HashSet<Member> _members = [];
+    private readonly List<HostedRoom> _rooms = [];
 
     public bool Admit(Member member)
     {
-        lock (gate)
+        lock (_gate)
         {
-            var admitted = members.Count < maxUsers && members.Add(member);
+            var admitted = _members.Count < maxUsers && _members.Add(member);
             member.Send(admitted ? new RoomEvent.Welcome(member.UserId) : new RoomEvent.ServerFull());
             return admitted;
         }
@@ -25,17 +25,17 @@ sealed class RoomDirectory(int maxUsers)
 
     public void Dismiss(Member member)
     {
-        lock (gate)
+        lock (_gate)
         {
             Unseat(member);
-            members.Remove(member);
+            _members.Remove(member);
             member.EndEvents();
         }
     }
 
     public void Handle(Member member, RoomRequest request)
     {
-        lock (gate)
+        lock (_gate)
         {
             Apply(member, request);
             if (request.IsAnswered())
@@ -43,7 +43,7 @@ sealed class RoomDirectory(int maxUsers)
         }
     }
 
-    void Apply(Member member, RoomRequest request)
+    private void Apply(Member member, RoomRequest request)
     {
         switch (request)
         {
@@ -56,7 +56,7 @@ sealed class RoomDirectory(int maxUsers)
                     member.Send(new RoomEvent.CreateFailed(notCreated));
                 break;
             case RoomRequest.Join(var name):
-                if (Join(member, rooms.Find(room => room.IsNamed(name, member))) is { } notJoined)
+                if (Join(member, _rooms.Find(room => room.IsNamed(name, member))) is { } notJoined)
                     member.Send(new RoomEvent.JoinFailed(notJoined));
                 break;
             case RoomRequest.JoinRandom search:
@@ -83,31 +83,31 @@ sealed class RoomDirectory(int maxUsers)
         }
     }
 
-    RoomError? Create(Member member, string? name, RoomOptions options)
+    private RoomError? Create(Member member, string? name, RoomOptions options)
     {
         if (member.Room is not null || (name is not null && name != member.UserId))
             return RoomError.NotAllowed;
 
         // The owner's earlier room may linger, with a guest or a dead connection in it. The name passes to the new one.
         if (name is not null)
-            rooms.RemoveAll(room => room.IsNamed(name, member));
+            _rooms.RemoveAll(room => room.IsNamed(name, member));
 
         var created = new HostedRoom(name ?? Guid.NewGuid().ToString(), member.Game, options);
-        rooms.Add(created);
+        _rooms.Add(created);
         created.Add(member);
         return null;
     }
 
-    RoomError? JoinRandom(Member member, RoomRequest.JoinRandom search)
+    private RoomError? JoinRandom(Member member, RoomRequest.JoinRandom search)
     {
         if (LobbyFilter.Parse(search.Filter) is not { } filter)
             return RoomError.BadFilter;
-        var offered = rooms.FindAll(room => room.IsOffered(search.Lobby, filter, member));
+        var offered = _rooms.FindAll(room => room.IsOffered(search.Lobby, filter, member));
         var choice = search.Order == JoinOrder.FillFirst ? 0 : Random.Shared.Next(offered.Count);
         return Join(member, offered.ElementAtOrDefault(choice));
     }
 
-    static RoomError? Join(Member member, HostedRoom? room)
+    private static RoomError? Join(Member member, HostedRoom? room)
     {
         if (room is null)
             return RoomError.NotFound;
@@ -117,12 +117,12 @@ sealed class RoomDirectory(int maxUsers)
         return refusal;
     }
 
-    void Unseat(Member member)
+    private void Unseat(Member member)
     {
         if (member.Room is not { } room)
             return;
         room.Remove(member);
         if (room.IsEmpty)
-            rooms.Remove(room);
+            _rooms.Remove(room);
     }
 }

@@ -5,7 +5,7 @@ using Trovik.Rooms.Protocol;
 namespace Trovik.Server.Rooms;
 
 /// <summary>Ties a signed-in connection to the <see cref="RoomDirectory"/> for as long as its request stream lasts.</summary>
-sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : Hub
+internal sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : Hub
 {
     [HubMethodName(RoomProtocol.Method)]
     public ChannelReader<RoomEvent> Attend(string appId, string gameVersion, ChannelReader<RoomRequest> requests)
@@ -18,7 +18,7 @@ sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : Hub
         return member.Events;
     }
 
-    async Task ServeAsync(Member member, ChannelReader<RoomRequest> requests, CancellationToken aborted)
+    private async Task ServeAsync(Member member, ChannelReader<RoomRequest> requests, CancellationToken aborted)
     {
         try
         {

@@ -3,10 +3,10 @@ using Microsoft.Data.Sqlite;
 namespace Trovik.Server.Storage;
 
 /// <summary>The one SQLite file. Work runs one piece at a time, each in a transaction of its own.</summary>
-sealed class Database : IAsyncDisposable
+internal sealed class Database : IAsyncDisposable
 {
     // With a write-ahead log, NORMAL keeps every commit through a killed process. Only a power cut can undo the last few.
-    const string Schema = """
+    private const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS server (opening_day INTEGER NOT NULL);
@@ -27,21 +27,21 @@ sealed class Database : IAsyncDisposable
         SELECT opening_day FROM server;
         """;
 
-    readonly SqliteConnection connection;
+    private readonly SqliteConnection _connection;
 
     // A queue rather than a lock: its one worker goes from piece to piece without waiting to be woken in between.
-    readonly ConcurrentExclusiveSchedulerPair queue = new();
+    private readonly ConcurrentExclusiveSchedulerPair _queue = new();
 
     /// <exception cref="IOException">The file cannot be opened, or is not a database. It is left as it is.</exception>
     public Database(string folder, TimeProvider time)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "trovik.db");
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            connection.Open();
-            using var command = new SqliteCommand(Schema, connection);
+            _connection.Open();
+            using var command = new SqliteCommand(Schema, _connection);
             command.Parameters.AddWithValue("@today", Calendar.DayOf(time.UnixNow()));
             using var reader = command.ExecuteReader();
             reader.NextResult();
@@ -50,7 +50,7 @@ sealed class Database : IAsyncDisposable
         }
         catch (SqliteException e)
         {
-            connection.Dispose();
+            _connection.Dispose();
             throw new IOException($"{path}: {e.Message}", e);
         }
     }
@@ -62,17 +62,17 @@ sealed class Database : IAsyncDisposable
     public Task<T> RunAsync<T>(Func<Store, T> work) => Task.Factory.StartNew(
         () =>
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work(new Store(connection));
+            using var transaction = _connection.BeginTransaction();
+            var result = work(new Store(_connection));
             transaction.Commit();
             return result;
         },
-        CancellationToken.None, TaskCreationOptions.RunContinuationsAsynchronously, queue.ExclusiveScheduler);
+        CancellationToken.None, TaskCreationOptions.RunContinuationsAsynchronously, _queue.ExclusiveScheduler);
 
     public async ValueTask DisposeAsync()
     {
-        queue.Complete();
-        await queue.Completion.ConfigureAwait(false);
-        connection.Dispose();
+        _queue.Complete();
+        await _queue.Completion.ConfigureAwait(false);
+        _connection.Dispose();
     }
 }

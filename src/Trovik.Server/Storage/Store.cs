@@ -5,13 +5,13 @@ using Trovik.Server.Players;
 namespace Trovik.Server.Storage;
 
 /// <summary>Every query of the server, inside the running transaction.</summary>
-sealed class Store(IDbConnection db)
+internal sealed class Store(IDbConnection db)
 {
     // A player's id is also the number of their private room, which should not be hit by a slip of one finger.
-    const int FirstPlayerId = 10001;
-    const int SignInsKept = 5;
-    const int MatchesKept = 20;
-    const string StandingColumns = "season, player_id AS playerId, games, wins, draws, streak, score";
+    private const int FirstPlayerId = 10001;
+    private const int SignInsKept = 5;
+    private const int MatchesKept = 20;
+    private const string StandingColumns = "season, player_id AS playerId, games, wins, draws, streak, score";
 
     public int NextPlayerId() => db.ExecuteScalar<int?>("SELECT max(id) + 1 FROM players") ?? FirstPlayerId;
 
@@ -64,11 +64,11 @@ sealed class Store(IDbConnection db)
         "SELECT min(total(yen), 2147483647) FROM purchases WHERE player_id = @playerId AND month = @month",
         new { playerId, month });
 
-    static string KeepNewest(string table, int count) => $"""
+    private static string KeepNewest(string table, int count) => $"""
         DELETE FROM {table} WHERE rowid IN (
             SELECT rowid FROM {table} WHERE player_id = @playerId ORDER BY rowid DESC LIMIT -1 OFFSET {count})
         """;
 
-    T? Read<T>(string sql, object arguments) where T : class =>
+    private T? Read<T>(string sql, object arguments) where T : class =>
         db.ExecuteScalar<string?>(sql, arguments) is { } state ? Json.Read<T>(state) : null;
 }

@@ -45,9 +45,7 @@ public sealed class AccountTests : ApiTestBed
     {
         var code = await NewCode();
         for (var i = 0; i < wrongTries; i++)
-        {
             await NewDevice().Migrate(Me.Id, "WRONG");
-        }
 
         Time.Advance(TimeSpan.FromHours(hours));
 
@@ -79,9 +77,7 @@ public sealed class AccountTests : ApiTestBed
         {
             Me.Server = new Uri(Regex.Match($"{await process.StandardOutput.ReadLineAsync()}", @"http://\S+").Value);
             for (var i = 0; i < 10; i++)
-            {
                 coins = (await Me.Redeem(ApiClient.Receipt(1, $"token {i}"))).Coins;
-            }
         }
         finally
         {
@@ -105,5 +101,5 @@ public sealed class AccountTests : ApiTestBed
         Assert.StartsWith("This was", File.ReadAllText(file));
     }
 
-    async Task<string> NewCode() => $"{(await Me.Ok("migration"))["migration.code"]}";
+    private async Task<string> NewCode() => $"{(await Me.Ok("migration"))["migration.code"]}";
 }

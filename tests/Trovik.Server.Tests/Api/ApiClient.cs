@@ -36,9 +36,7 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
         request.Content = body is null ? null : new StringContent(text, Encoding.UTF8, "application/json");
         var signature = $"/{path.Split('?')[0]}{text}";
         for (var pass = 0; pass < 5; pass++)
-        {
             signature = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(signature + signingKey)));
-        }
 
         request.Headers.Add("X-MORVASTEL", signature);
         var started = TimeProvider.System.GetTimestamp();
@@ -100,31 +98,11 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
 
     public void Dispose() => Http.Dispose();
 
-    Answer Remember(Answer answer)
+    private Answer Remember(Answer answer)
     {
         if (answer.IsOk)
-        {
             (Id, Password) = (answer.Int("user_id"), $"{answer["password"]}");
-        }
 
         return answer;
     }
-}
-
-public sealed record Answer(HttpStatusCode Status, string Text, HttpResponseHeaders Headers)
-{
-    public bool IsOk => Status == HttpStatusCode.OK;
-
-    public int Coins => Int("virtual_currency.free_amount") + Int("virtual_currency.paid_amount");
-
-    /// <summary>The status and the error code of a refusal.</summary>
-    public (int, int) Refusal => ((int)Status, IsOk ? 0 : Int("code"));
-
-    /// <summary>The value at a dotted path such as <c>items.0.amount</c>.</summary>
-    public JsonNode? this[string path] => path.Split('.')
-        .Aggregate(JsonNode.Parse(Text), (node, step) => int.TryParse(step, out var index) ? node?[index] : node?[step]);
-
-    public int Int(string path) => (int)(this[path] ?? throw new KeyNotFoundException($"{path} is not in {Text}"));
-
-    public string Json(string path) => this[path]?.ToJsonString() ?? "null";
 }

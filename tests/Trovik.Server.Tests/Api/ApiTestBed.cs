@@ -8,7 +8,7 @@ namespace Trovik.Server.Tests.Api;
 public abstract class ApiTestBed : IAsyncLifetime
 {
     // The numbers that the tests calculate with, so that tuning the game does not break them.
-    static readonly (string File, string Values)[] Pinned =
+    private static readonly (string File, string Values)[] Pinned =
     [
         ("rules.jsonc", """
             {"match_coins": {"win": 120, "draw": 80, "loss": 50}, "max_court_coins": 60,
@@ -27,17 +27,17 @@ public abstract class ApiTestBed : IAsyncLifetime
         ("tables/daily_video_reward.jsonc", """[{"max_count": 3}, {"coin": 100, "max_count": 5}]"""),
     ];
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("trovik-server-");
-    readonly List<ApiClient> devices = [];
-    GameServer? server;
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("trovik-server-");
+    private readonly List<ApiClient> _devices = [];
+    private GameServer? _server;
 
     protected ApiTestBed() => Me = NewDevice();
 
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 20, 12, 0, 0, TimeSpan.Zero));
     protected ApiClient Me { get; }
-    protected Uri Address => server?.Address ?? new Uri("http://127.0.0.1");
-    protected string DataFolder => Path.Combine(folder.FullName, "data");
-    protected string ContentFolder => Path.Combine(folder.FullName, "content");
+    protected Uri Address => _server?.Address ?? new Uri("http://127.0.0.1");
+    protected string DataFolder => Path.Combine(_folder.FullName, "data");
+    protected string ContentFolder => Path.Combine(_folder.FullName, "content");
 
     public async Task InitializeAsync()
     {
@@ -50,9 +50,7 @@ public abstract class ApiTestBed : IAsyncLifetime
         }
 
         foreach (var (file, values) in Pinned)
-        {
             Edit(file, values);
-        }
 
         await Restart();
         await Me.Register();
@@ -60,29 +58,29 @@ public abstract class ApiTestBed : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        devices.ForEach(device => device.Dispose());
+        _devices.ForEach(device => device.Dispose());
         await Stop();
-        folder.Delete(recursive: true);
+        _folder.Delete(recursive: true);
     }
 
     protected async Task Stop()
     {
-        await (server?.DisposeAsync() ?? ValueTask.CompletedTask);
-        server = null;
+        await (_server?.DisposeAsync() ?? ValueTask.CompletedTask);
+        _server = null;
     }
 
     protected async Task Restart()
     {
         await Stop();
-        server = await GameServer.StartAsync(
+        _server = await GameServer.StartAsync(
             new() { Urls = "http://127.0.0.1:0", DataFolder = DataFolder, ContentFolder = ContentFolder, Time = Time });
-        devices.ForEach(device => device.Server = Address);
+        _devices.ForEach(device => device.Server = Address);
     }
 
     protected ApiClient NewDevice(string signingKey = ServerOptions.DefaultSigningKey)
     {
-        devices.Add(new ApiClient(Address, signingKey));
-        return devices[^1];
+        _devices.Add(new ApiClient(Address, signingKey));
+        return _devices[^1];
     }
 
     protected async Task<ApiClient> NewPlayer()
@@ -103,9 +101,7 @@ public abstract class ApiTestBed : IAsyncLifetime
         foreach (var (target, members) in patch is JsonArray rows ? content.AsArray().Zip(rows) : [(content, patch)])
         {
             foreach (var (key, value) in members!.AsObject())
-            {
                 target![key] = value?.DeepClone();
-            }
         }
 
         File.WriteAllText(ContentPath(file), content.ToJsonString());

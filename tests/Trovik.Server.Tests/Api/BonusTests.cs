@@ -95,5 +95,5 @@ public sealed class BonusTests : ApiTestBed
         Assert.True((await Watch(path)).IsOk);
     }
 
-    static int Prize(Answer answer, string bonus) => answer.Int($"{bonus}.items.{answer.Int($"{bonus}.index")}.amount");
+    private static int Prize(Answer answer, string bonus) => answer.Int($"{bonus}.items.{answer.Int($"{bonus}.index")}.amount");
 }

@@ -95,9 +95,7 @@ public sealed class ContentTests : ApiTestBed
         foreach (var url in urls.Append(new Uri($"{home["event_banner.link_url"]}")))
         {
             foreach (Match link in Regex.Matches(await Me.Http.GetStringAsync(url), "(?:href|src)=\"([^\"]+)\""))
-            {
                 Assert.NotEmpty(await Me.Http.GetByteArrayAsync(new Uri(url, link.Groups[1].Value)));
-            }
         }
 
         Assert.Equal("PNG"u8.ToArray(), (await Me.Http.GetByteArrayAsync($"{home["event_banner.banner_url"]}"))[1..4]);

@@ -57,9 +57,7 @@ public sealed class MatchTests : ApiTestBed
         Time.Advance(TimeSpan.FromHours(5));
         await TwentyAtOnce(() => Me.Ok("game/start", new { user_id = 0, room_id = "abandoned" }));
         foreach (var expected in new[] { (180, 0), (180, 0), (180, 300), (180, 0), (120, 0), (120, 300), (120, 0) })
-        {
             Assert.Equal(expected, await Play());
-        }
 
         Time.Advance(TimeSpan.FromSeconds(900));
         Assert.Equal([(180, 0), (120, 0)], [await Play(), await Play()]);
@@ -100,9 +98,7 @@ public sealed class MatchTests : ApiTestBed
     public async Task TheRankingListsTheTenBestAndStartsAfreshEachMonth()
     {
         for (var i = 0; i < 11; i++)
-        {
             await (await NewPlayer()).Play([], []);
-        }
 
         await Me.Win();
         await Me.Lose();

@@ -79,5 +79,5 @@ public sealed class ShopTests : ApiTestBed
             (await Me.Ok("home")).Json("purchasable_feature_status"));
     }
 
-    Task<Answer> BuyStone(int id) => Me.Send("shop/buy", new { type_id = 2, extra_type_id = id });
+    private Task<Answer> BuyStone(int id) => Me.Send("shop/buy", new { type_id = 2, extra_type_id = id });
 }

@@ -9,7 +9,7 @@ namespace Trovik.Server.Tests.Rooms;
 
 public class CallTests : RoomTestBed
 {
-    const string Seven = "01 0004 00000007";
+    private const string Seven = "01 0004 00000007";
 
     [Fact]
     public async Task CallsReachOnlyTheOtherPlayerInOrderEvenOverASlowLineAndJustBeforeADisconnect()
@@ -62,7 +62,7 @@ public class CallTests : RoomTestBed
         await host.Expect("samples 1.5");
     }
 
-    static string[] BrokenRequests =>
+    private static string[] BrokenRequests =>
     [
         """{"$type":"call","name":null,"arguments":""}""",
         """{"$type":"call","name":"Number"}""",
@@ -102,11 +102,11 @@ public class CallTests : RoomTestBed
         Assert.Equal([.. Enumerable.Repeat("number 7", RoomProtocol.FloodLimit), "2 left", "3 joined"], heard);
     }
 
-    static JsonElement RawCall(string name, string hex) => JsonSerializer.SerializeToElement<RoomRequest>(
+    private static JsonElement RawCall(string name, string hex) => JsonSerializer.SerializeToElement<RoomRequest>(
         new RoomRequest.Call(name, Convert.FromHexString(hex.Replace(" ", ""))), JsonSerializerOptions.Web);
 
     /// <summary>An honest host, and the request stream of a guest who may write anything.</summary>
-    async Task<(Player Host, ChannelWriter<JsonElement> Requests)> HostWithRawGuest()
+    private async Task<(Player Host, ChannelWriter<JsonElement> Requests)> HostWithRawGuest()
     {
         var host = await Connected(1);
         host.Client.CreateRoom("1", new RoomOptions());
@@ -125,18 +125,18 @@ public class CallTests : RoomTestBed
     }
 
     /// <summary>A custom type whose reader trusts its own count.</summary>
-    sealed record Samples(float[] Values)
+    private sealed record Samples(float[] Values)
     {
         public static void Register(RoomClient client) => client.RegisterType<Samples>((byte)'f', Write, Read);
 
-        static short Write(WireWriter stream, Samples samples)
+        private static short Write(WireWriter stream, Samples samples)
         {
             stream.WriteInt16((short)samples.Values.Length);
             Array.ForEach(samples.Values, stream.WriteSingle);
             return (short)(2 + 4 * samples.Values.Length);
         }
 
-        static Samples Read(WireReader stream, short length) =>
+        private static Samples Read(WireReader stream, short length) =>
             new(Array.ConvertAll(new float[stream.ReadInt16()], _ => stream.ReadSingle()));
     }
 }

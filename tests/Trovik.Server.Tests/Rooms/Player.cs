@@ -10,11 +10,11 @@ public sealed class Player : IRoomCallbacks
 {
     public const string Cookie = "user";
 
-    readonly int id;
+    private readonly int _id;
 
     public Player(int id)
     {
-        this.id = id;
+        _id = id;
         Client = new RoomClient(Time);
         Listener = Client.Listen(this).On<int>("Number", number => Heard.Add($"number {number}"));
     }
@@ -32,7 +32,7 @@ public sealed class Player : IRoomCallbacks
     }
 
     public void Connect(Uri server, string version = "1") =>
-        Assert.True(Client.Connect(server, "app", version, SignIn(server, id)));
+        Assert.True(Client.Connect(server, "app", version, SignIn(server, _id)));
 
     /// <summary>Waits as a virtual clock does, without frames, and then runs one.</summary>
     public async Task<string[]> Answer()
@@ -58,7 +58,8 @@ public sealed class Player : IRoomCallbacks
         var waited = Stopwatch.StartNew();
         while (!done())
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 30, $"Player {id} waits in vain, having heard: {string.Join(", ", Heard)}");
+            Assert.True(
+                waited.Elapsed.TotalSeconds < 30, $"Player {_id} waits in vain, having heard: {string.Join(", ", Heard)}");
             await Task.Delay(2);
         }
     }
@@ -82,7 +83,7 @@ public sealed class Player : IRoomCallbacks
     public void OnRoomPropertiesChanged(PropertyTable changes) => Heard.Add("room changed");
     public void OnPlayerPropertiesChanged(RoomPlayer player, PropertyTable changes) => Heard.Add($"{player.UserId} changed");
 
-    string[] TakeHeard()
+    private string[] TakeHeard()
     {
         var heard = Heard.ToArray();
         Heard.Clear();

@@ -12,26 +12,26 @@ public abstract class RoomTestBed(int maxUsers = 1000) : IAsyncLifetime
 {
     protected const string Lobby = "lobby";
 
-    readonly WebApplication app = Build(maxUsers);
-    readonly List<Player> players = [];
+    private readonly WebApplication _app = Build(maxUsers);
+    private readonly List<Player> _players = [];
 
-    protected Uri Address => new(app.Urls.First());
+    protected Uri Address => new(_app.Urls.First());
 
-    public Task InitializeAsync() => app.StartAsync();
+    public Task InitializeAsync() => _app.StartAsync();
 
     public async Task DisposeAsync()
     {
-        players.ForEach(player => player.Client.Dispose());
-        await app.StopAsync();
-        await app.DisposeAsync();
+        _players.ForEach(player => player.Client.Dispose());
+        await _app.StopAsync();
+        await _app.DisposeAsync();
     }
 
-    protected Task StopServer() => app.StopAsync();
+    protected Task StopServer() => _app.StopAsync();
 
     protected Player NewPlayer(int id)
     {
         var player = new Player(id);
-        players.Add(player);
+        _players.Add(player);
         return player;
     }
 
@@ -70,7 +70,7 @@ public abstract class RoomTestBed(int maxUsers = 1000) : IAsyncLifetime
         return (host, guest);
     }
 
-    static WebApplication Build(int maxUsers)
+    private static WebApplication Build(int maxUsers)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");

@@ -11,7 +11,10 @@ internal sealed partial class Monkey
     private const int PatienceWithMatch = 90 * Minute;
 
     private static readonly string[] WaysOn =
-        ["Collect", "Receive", "Ok", "TutorialBlocker", "HomeTutorial/Play", "Start", "Fun", "Later", "Close", "Cancel", "Back"];
+    [
+        "Collect", "LoginBonusResult/Receive", "Ok", "TutorialBlocker", "HomeTutorial/Play", "Start", "Fun", "Later", "Close",
+        "Cancel", "Back",
+    ];
 
     // What the friend knows of this player: the number of the room that they wait in, "" for a public one, else null.
     private volatile string? _waitsInRoom;

@@ -81,7 +81,8 @@ internal sealed partial class Monkey(TestServer server, FakeTimeProvider clock, 
 
     private void LaunchGame()
     {
-        var game = new Game(server.Address, _device.Path, _random.Next(), host => host with { Clock = clock });
+        var game = new Game(
+            server.Address, _device.Path, _random.Next(), host => host with { Clock = clock }, hasSocialApp: _random.OneIn(3));
         var network = new FlakyNetwork(_random.Next(), clock, coverage, Note);
         Http.Current.Intercept(network);
         game.HeldRequests = () => network.HeldCount;

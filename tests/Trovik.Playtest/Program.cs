@@ -6,11 +6,13 @@ return args switch
     ["bench"] => Bench.Play(),
     ["ladder", var matches, .. var opponents] => Ladder.Play(int.Parse(matches), [.. opponents.Select(int.Parse)]),
     ["rival", var server, var folder, var seed] => RivalProgram.Play(new Uri(server), folder, int.Parse(seed)),
-    ["soak", var count] when int.TryParse(count, out var matches) && matches > 0 => Soak.Play(matches, firstSeed: 1),
-    ["soak", var count, var first] when int.TryParse(count, out var matches) && matches > 0 && int.TryParse(first, out var seed) =>
+    ["soak", var count] when IsCount(count, out var matches) => Soak.Play(matches, firstSeed: 1),
+    ["soak", var count, var first] when IsCount(count, out var matches) && IsCount(first, out var seed) =>
         Soak.Play(matches, seed),
     _ => Usage(),
 };
+
+static bool IsCount(string text, out int count) => int.TryParse(text, out count) && count > 0;
 
 static int Usage()
 {

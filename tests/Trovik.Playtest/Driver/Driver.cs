@@ -54,6 +54,9 @@ public partial class Driver : IDisposable
     /// <summary>How many requests are being held back on purpose; the clock does not wait for those.</summary>
     public Func<int> HeldRequests { get; set; } = () => 0;
 
+    /// <summary>A text on the screen that overflows its box or has an unfilled placeholder, if there is one.</summary>
+    public Label? MisfitLabel => Labels.FirstOrDefault(label => label.Overflows || label.Text.Contains("${", StringComparison.Ordinal));
+
     protected virtual bool IsNetworkBusy => Run.Dispatcher.JobCount > HeldRequests();
 
     public void AwaitNetwork()
@@ -111,7 +114,7 @@ public partial class Driver : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Screen.Capture(path, scale);
         ThrowOnFaults();
-        if (Labels.FirstOrDefault(label => label.Overflows || label.Text.Contains("${", StringComparison.Ordinal)) is { } bad)
+        if (MisfitLabel is { } bad)
             throw new PlaytestException($"The text \"{bad.Text}\" of {bad.Node.Path} overflows or is unfilled; see {path}.");
     }
 

@@ -6,7 +6,8 @@ public sealed partial class Game : Driver
     // The discard port: a game that is given no server finds nobody there.
     private static readonly Uri Nowhere = new("http://127.0.0.1:9/");
 
-    public Game(Uri? server = null, string? folder = null, int seed = 1, Func<Host, Host>? configure = null, bool hasSocialApp = false)
+    public Game(
+        Uri? server = null, string? folder = null, int seed = 1, Func<Host, Host>? configure = null, bool hasSocialApp = false)
         : base(folder, seed, configure)
     {
         Chain(() =>

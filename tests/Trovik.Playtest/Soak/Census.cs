@@ -45,8 +45,8 @@ internal sealed class Census
     private static int SizeOf(object kept) => 1 + (kept is ICollection collection and not Array ? collection.Count : 0);
 
     // Sockets, timers and tasks lead on to everything else in the process, and a host to its driver.
-    private static bool IsOurs(object kept) => kept is Array or Delegate || (kept is not Host && kept.GetType().Namespace is { } space
-        && (space == "System" ? kept.GetType().IsValueType : space.StartsWith("Trovik") || space.StartsWith("System.Collections")));
+    private static bool IsOurs(object kept) => kept is Array or Delegate or ValueType
+        || (kept is not Host && kept.GetType().Namespace?.Split('.') is ["Trovik", ..] or ["System", "Collections", ..]);
 
     private static IEnumerable<object?> ReferencesOf(object keeper) => keeper switch
     {
@@ -55,7 +55,8 @@ internal sealed class Census
         _ => FieldsOf(keeper.GetType()).Select(field => field.GetValue(keeper)),
     };
 
-    private static bool CanRefer(Type type) => !type.IsPrimitive && !type.IsPointer && (!type.IsValueType || FieldsOf(type).Length > 0);
+    private static bool CanRefer(Type type) =>
+        !type.IsPrimitive && !type.IsPointer && (!type.IsValueType || FieldsOf(type).Length > 0);
 
     private static FieldInfo[] FieldsOf(Type? type) => type == null ? [] : ReferenceFields.GetOrAdd(type, _ =>
     [

@@ -70,7 +70,7 @@ internal sealed partial class Monkey
             return;
         if (Friend != null && _random.OneIn(2) && Press("CreateRoom"))
             return;
-        if (WaysOn.Any(Press) || Press(_random.Pick("Result/Retry", "Result/Home", "Result/Home", "Result/Shop", "Result/Ranking")))
+        if (WaysOn.Any(Press) || Press($"Result/{_random.Pick("Retry", "Home", "Home", "Shop", "Ranking")}"))
             return;
         if (_popup != "" && Match == null)
             Game.Back();

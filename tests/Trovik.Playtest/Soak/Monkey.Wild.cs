@@ -5,7 +5,8 @@ internal sealed partial class Monkey
 {
     private static readonly string[] Words =
     [
-        "Robin", "", "   ", "0", "10001", "10002", "99999999999999999999", "-1", "WWWWWWWWWWWWWWWWWWWW", "ゆきだるま雪だるまユキダルマ",
+        "Robin", "", "   ", "0", "10001", "10002", "99999999999999999999", "-1",
+        "WWWWWWWWWWWWWWWWWWWW", "ゆきだるま雪だるまユキダルマ",
         "🥌🥌🥌🥌🥌🥌🥌🥌🥌🥌🥌🥌🥌", "e\u0301\u202e\u200d", "a\r\nb\t\0", "<b>\"\\'%s{0}&=", "\ud83e",
     ];
 
@@ -58,14 +59,16 @@ internal sealed partial class Monkey
                 Relaunch();
         }
 
+        // A press may still be queued, and a finger left on a button would keep the mouse from it.
+        Game.Step();
         LetGo();
     }
 
     private Vector2 Anywhere() => new(_random.Range(-40, Screen.Width + 40), _random.Range(-40, Screen.Height + 40));
 
     // What has seldom been pressed draws the hand, and a way out does so less, lest no screen be explored.
-    private double Appeal(Node control) =>
-        (control.Name is "Close" or "Back" or "Cancel" or "Backdrop" ? 0.25 : 1) / (1 + _presses.GetValueOrDefault(NameOf(control)));
+    private double Appeal(Node control) => (control.Name is "Close" or "Back" or "Cancel" or "Backdrop" ? 0.25 : 1)
+        / (1 + _presses.GetValueOrDefault(NameOf(control)));
 
     private Vector2 AimAtControl()
     {

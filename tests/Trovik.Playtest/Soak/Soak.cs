@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Trovik.Playtest;
 
-/// <summary>Plays many matches in <see cref="Sitting"/>s with consecutive seeds, a few at a time, and reports what they met.</summary>
+/// <summary>Plays <see cref="Sitting"/>s with consecutive seeds, a few at a time, and reports what they met.</summary>
 public static class Soak
 {
     // Enough to be asked for a review.
@@ -20,7 +20,8 @@ public static class Soak
         var coverage = new Coverage();
         var failed = 0;
         List<(double Heap, double Resident)> memory = [];
-        var plans = Enumerable.Range(0, matches).Chunk(MatchesPerSitting).Select((share, i) => (Seed: firstSeed + i, share.Length));
+        var plans = Enumerable.Range(0, matches).Chunk(MatchesPerSitting)
+            .Select((share, i) => (Seed: firstSeed + i, share.Length));
         foreach (var round in plans.Chunk(SittingsAtOnce))
         {
             failed += round.AsParallel().Count(plan => !TryPlay(plan.Seed, plan.Length, coverage));

@@ -1,6 +1,6 @@
 namespace Trovik.Playtest;
 
-/// <summary>Looks at one launch of the game for what no player should meet, beyond the faults that the game logs itself.</summary>
+/// <summary>Watches one launch of the game for what no player should meet, beyond the faults that it logs itself.</summary>
 internal sealed class Watchdog(Game game)
 {
     // Several slow requests in a row, with room to spare.
@@ -38,7 +38,7 @@ internal sealed class Watchdog(Game game)
 
     public void CheckTexts()
     {
-        if (game.Labels.FirstOrDefault(label => label.Text.Contains("${", StringComparison.Ordinal) || label.Overflows) is { } bad)
+        if (game.MisfitLabel is { } bad)
             throw new PlaytestException($"The text \"{bad.Text}\" of {bad.Node.Path} overflows or is unfilled.");
     }
 
@@ -61,7 +61,7 @@ internal sealed class Watchdog(Game game)
     {
         var census = new Census(game.Run);
         if (census.DeadTrees.GroupBy(tree => tree.Name).FirstOrDefault(kind => kind.Count() > MostDeadOfAKind) is { } pile)
-            throw new PlaytestException($"Ended copies of {pile.Key} pile up:\n{string.Join('\n', pile.Select(tree => tree.Keepers))}");
+            throw new PlaytestException($"Ended copies of {pile.Key} pile up, held like this: {pile.Last().Keepers}");
         if (census.Size > GrowthLimit + (_firstSize ??= census.Size))
             throw new PlaytestException($"What the game holds has grown from {_firstSize} to {census.Size}:\n{census.Largest}");
     }

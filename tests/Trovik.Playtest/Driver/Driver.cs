@@ -55,7 +55,8 @@ public partial class Driver : IDisposable
     public Func<int> HeldRequests { get; set; } = () => 0;
 
     /// <summary>A text on the screen that overflows its box or has an unfilled placeholder, if there is one.</summary>
-    public Label? MisfitLabel => Labels.FirstOrDefault(label => label.Overflows || label.Text.Contains("${", StringComparison.Ordinal));
+    public Label? MisfitLabel =>
+        Labels.FirstOrDefault(label => label.Overflows || label.Text.Contains("${", StringComparison.Ordinal));
 
     protected virtual bool IsNetworkBusy => Run.Dispatcher.JobCount > HeldRequests();
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Trovik.Playtest;
 
@@ -12,6 +13,8 @@ public static class Soak
     private const double ResidentGrowthLimit = 200;
 
     private static readonly int SittingsAtOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    private delegate int Trim(nuint spareBytes);
 
     /// <summary>The result is the program's exit code.</summary>
     public static int Play(int matches, int firstSeed)
@@ -60,6 +63,10 @@ public static class Soak
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The C library keeps what each thread has freed, which over the first rounds would look like growth.
+        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
+            Marshal.GetDelegateForFunctionPointer<Trim>(trim)(0);
         return (GC.GetTotalMemory(forceFullCollection: false) / megabyte, Environment.WorkingSet / megabyte);
     }
 }

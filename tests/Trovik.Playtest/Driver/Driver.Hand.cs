@@ -52,6 +52,16 @@ public partial class Driver
         Release(position);
     }
 
+    /// <summary>Presses a control for long enough to count as a long press.</summary>
+    public void Hold(string name, double seconds = 0.5)
+    {
+        WaitUntil(() => Has(name) && CanReach(Find(name)));
+        var position = Find(name).WorldRect.Center;
+        Press(position);
+        Wait(seconds);
+        Release(position);
+    }
+
     public void Press(Vector2 position) => Send(input => input.PointerDown(InputQueue.Mouse, position));
 
     public void MoveTo(Vector2 position) => Send(input => input.PointerMove(InputQueue.Mouse, position));

@@ -52,16 +52,6 @@ public sealed partial class Game
             Tap("TutorialBlocker");
     }
 
-    /// <summary>Presses a control for long enough to count as a long press.</summary>
-    public void Hold(string name, double seconds = 0.5)
-    {
-        WaitUntil(() => Has(name) && CanReach(Find(name)));
-        var position = Find(name).WorldRect.Center;
-        Press(position);
-        Wait(seconds);
-        Release(position);
-    }
-
     /// <summary>On the open number pad.</summary>
     public void TypeRoomNumber(string number)
     {

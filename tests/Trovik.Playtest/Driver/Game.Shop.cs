@@ -47,11 +47,7 @@ public sealed partial class Game
         var isPack = offer.StartsWith("Pack", StringComparison.Ordinal);
         Tap(isPack ? "PurchaseSheet/Buy" : "CommonPopup/Ok");
         if ((expectedError ?? (isPack ? "pur_result_success" : null)) is { } message)
-        {
-            WaitForMessage(message);
-            Tap("CommonPopup/Ok");
-        }
-
+            Dismiss(message);
         WaitUntil(() => !GlobalCanvas.UIStack.HasUI && !GlobalCanvas.IsBlocking);
     }
 

@@ -31,6 +31,13 @@ public sealed partial class Game : Driver
         WaitUntil(() => All<CommonPopup>().Any(popup => popup.Body.Contains(words) && !popup.IsAnimating), timeout, key);
     }
 
+    /// <summary>Waits for that message, and presses its OK.</summary>
+    public void Dismiss(string key, double timeout = 30)
+    {
+        WaitForMessage(key, timeout);
+        Tap("CommonPopup/Ok");
+    }
+
     /// <summary>Lets animations settle for a moment, and adds a picture to the tour.</summary>
     public void Shot(string name, double settle = 0.5)
     {

@@ -82,16 +82,14 @@ internal static class HomeChapter
 
     private static void MeetTrouble(Game game)
     {
-        AnswerForTheServer("", status: 500);
+        Interceptor.Answer(500, path: "/api/home");
         game.ComeHomeAgain().WaitForMessage("api_error_connection");
         game.Shot("unreachable");
         game.Tap("CommonPopup/Ok");
-        AnswerForTheServer("""{"virtual_currency":{"free_amount":999999999},"current_season":{"tier_thresholds":[]}}""");
+        Interceptor.Answer(200, path: "/api/home", body:
+            """{"virtual_currency":{"free_amount":999999999},"current_season":{"tier_thresholds":[]}}""");
         game.LogIn().SettleAtHome().Shot("rich-without-event");
         Interceptor.Remove();
-
-        static void AnswerForTheServer(string body, int status = 200) => Interceptor.Install(
-            request => request.RequestUri!.AbsolutePath == "/api/home" ? Interceptor.Reply(body, status) : null);
     }
 
     private static void PlayAFriend(Game game)

@@ -44,8 +44,7 @@ internal static class ShopChapter
 
         game.AskToBuy("Pack4");
         game.Tap("PurchaseSheet/Cancel");
-        game.WaitForMessage("pur_result_user_cancel");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("pur_result_user_cancel");
         game.AskToBuy("Pack4");
         game.Tap("PurchaseSheet/Buy");
         game.WaitForMessage("pur_result_success");
@@ -68,7 +67,7 @@ internal static class ShopChapter
         game.Tap("StoneTab");
         game.Wheel("StoneList", -30);
         game.Shot("stones-locked", settle: 1);
-        Interceptor.Install(_ => throw new HttpRequestException());
+        Interceptor.Answer(Interceptor.Unreachable);
         game.AskToBuy("Stone2");
         game.Tap("CommonPopup/Ok");
         game.WaitForMessage("api_error_connection");

@@ -149,7 +149,7 @@ public sealed class ApiRequestTests : IDisposable
     {
         Interceptor.Install(_ =>
         {
-            var response = status == 0 ? throw new HttpRequestException() : Interceptor.Reply(body, status);
+            var response = Interceptor.Reply(body, status);
             foreach (var (name, value) in headers)
                 response.Headers.Add(name, value);
             return response;

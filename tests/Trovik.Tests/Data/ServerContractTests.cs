@@ -5,13 +5,16 @@ using Responses = Trovik.Network.ApiResponseSchema;
 
 namespace Trovik.Tests.Data;
 
-/// <summary>The game's own client against the real server. The two ends share no code, so each checks the other.</summary>
+/// <summary>
+/// The game's own client against the real server. The two ends share no code, and a key that one of them spells differently
+/// would quietly read as 0.
+/// </summary>
 public sealed class ServerContractTests : IDisposable
 {
     private readonly Microsoft.Extensions.Time.Testing.FakeTimeProvider _clock = new(new(2030, 5, 10, 12, 0, 0, default));
     private readonly TestServer _server;
     private readonly DataRig _rig;
-    private readonly HashSet<ApiType> _answered = [ApiType.Register, ApiType.Datatable];
+    private readonly HashSet<ApiType> _answered = [ApiType.Datatable];
 
     public ServerContractTests()
     {
@@ -30,6 +33,7 @@ public sealed class ServerContractTests : IDisposable
     [Fact]
     public void Every_answer_decodes_and_holds_no_key_that_the_game_would_skip()
     {
+        Read<Responses.RegisterApi>(ApiRequest.Create(ApiType.Register, new Requests.RegisterApi()));
         _rig.Register();
         Read<Responses.LoginApi>(ApiRequest.Create(ApiType.Login, new Requests.LoginApi(User)));
         VisitHome();
@@ -48,14 +52,19 @@ public sealed class ServerContractTests : IDisposable
     }
 
     [Fact]
-    public void Every_column_of_the_servers_tables_is_one_that_the_game_reads()
+    public void TheTablesHaveExactlyTheColumnsThatTheGameReads()
     {
         _rig.Register();
-        var sent = Read<Responses.DatatableApi>(ApiRequest.Create(ApiType.Datatable)).datatable.values;
+        var sent = Read<Responses.DatatableApi>(ApiRequest.Create(ApiType.Datatable, new() { ["suffix"] = "ja" }))
+            .datatable.values;
         var tables = new JsonObject(JsonNode.Parse(Json.ToText(sent))!.AsObject()
             .Select(table => KeyValuePair.Create(table.Key, JsonNode.Parse((string)table.Value!))));
 
-        AssertKeeps(tables, JsonNode.Parse(Json.ToText(DataRig.Decode<SerializerGenerator>(tables.ToJsonString()))), "tables");
+        var stored = JsonNode.Parse(Json.ToText(DataRig.Decode<SerializerGenerator>(tables.ToJsonString())))!;
+
+        Assert.True(stored["setting"]![0]!.AsObject().Remove("Key"));
+        AssertKeeps(tables, stored, "tables");
+        AssertKeeps(stored, tables, "rows");
     }
 
     [Fact]
@@ -125,7 +134,7 @@ public sealed class ServerContractTests : IDisposable
         {
             foreach (var (key, value) in members)
             {
-                Assert.True(kept!.AsObject().ContainsKey(key), $"The game skips {path}.{key}.");
+                Assert.True(kept!.AsObject().ContainsKey(key), $"Only one end knows {path}.{key}.");
                 AssertKeeps(value, kept[key], $"{path}.{key}");
             }
         }
@@ -133,6 +142,10 @@ public sealed class ServerContractTests : IDisposable
         {
             for (var i = 0; i < items.Count; i++)
                 AssertKeeps(items[i], kept![i], path);
+        }
+        else
+        {
+            Assert.True(JsonNode.DeepEquals(sent, kept), $"The value of {path} was lost.");
         }
     }
 

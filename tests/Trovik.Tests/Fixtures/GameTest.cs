@@ -1,11 +1,11 @@
-using System.Collections.Concurrent;
-
 namespace Trovik.Tests;
 
 /// <summary>A server, and one device whose files outlast a launch.</summary>
 public abstract class GameTest : IDisposable
 {
     private readonly TempFolder _device = new();
+
+    protected static UserData User => UserData.Instance;
 
     protected TestServer Server { get; } = new();
 
@@ -14,18 +14,6 @@ public abstract class GameTest : IDisposable
         Server.Dispose();
         _device.Dispose();
         GC.SuppressFinalize(this);
-    }
-
-    /// <summary>The paths that this run asks for from now on.</summary>
-    protected static ConcurrentQueue<string> WatchRequests()
-    {
-        var paths = new ConcurrentQueue<string>();
-        Interceptor.Install(request =>
-        {
-            paths.Enqueue(request.RequestUri!.AbsolutePath);
-            return null;
-        });
-        return paths;
     }
 
     protected static bool IsMusicSilent() => AudioManager.Mixer.GetFloat(AudioManager.BGMVolumeKey) <= AudioMixer.SilentDecibels;

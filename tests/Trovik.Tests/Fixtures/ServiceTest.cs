@@ -1,6 +1,6 @@
 namespace Trovik.Tests;
 
-/// <summary>A server, and one device whose files outlast a launch, with a look into what the stand-ins keep there.</summary>
+/// <summary>Tests that look into what the stand-ins of the outside services keep on the device.</summary>
 public abstract class ServiceTest : GameTest
 {
     protected static string ServiceFile(string name) => Path.Combine(Application.PersistentDataPath, "services", name);

@@ -129,7 +129,7 @@ public sealed class PeerTests : MatchTest
         using var peer = new Puppet(Server);
         using var game = SignUp();
         peer.Meet(game, PuppetFirst);
-        var (match, player, reports) = (game.Match, Curler.Careful(game), Watch("game/finish"));
+        var (match, player, reports) = (game.Match, Curler.Careful(game), Interceptor.WatchBodies("/api/game/finish"));
         for (var id = 1; id < 8; id += 2)
         {
             game.WaitUntil(() => match.PlayerAttackedCount == id / 2);
@@ -162,7 +162,7 @@ public sealed class PeerTests : MatchTest
         using var peer = new Puppet(Server);
         using var game = SignUp();
         peer.Meet(game, PlayerFirst);
-        var (match, player, reports) = (game.Match, Curler.Careful(game), Watch("game/finish"));
+        var (match, player, reports) = (game.Match, Curler.Careful(game), Interceptor.WatchBodies("/api/game/finish"));
         for (var id = 2; id <= 8; id += 2)
         {
             player.WaitForTurn();
@@ -194,7 +194,7 @@ public sealed class PeerTests : MatchTest
         player.ThrowAt(CourtPlan.HouseCenter);
         game.WaitForState<CurlingFSM_ChangeTurn>();
         peer.Leave();
-        Dismiss(game, "cu_error_and_win");
+        DismissOnly(game, "cu_error_and_win");
         GoHomeFromResult(game);
     }
 
@@ -207,7 +207,7 @@ public sealed class PeerTests : MatchTest
         peer.BringStone(1);
         game.WaitForState<CurlingFSM_Attacked>();
         peer.Leave();
-        Dismiss(game, "cu_error_and_win");
+        DismissOnly(game, "cu_error_and_win");
         GoHomeFromResult(game);
         Assert.Equal(1, User.WinCount);
     }

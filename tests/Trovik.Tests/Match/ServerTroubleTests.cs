@@ -8,7 +8,7 @@ public sealed class ServerTroubleTests : MatchTest
     public void A_cancelled_matching_costs_nothing_and_leaves_no_room_behind(double waitedSeconds)
     {
         using var game = SignUp().StartMatch();
-        var starts = Watch("game/start");
+        var starts = Interceptor.WatchBodies("/api/game/start");
         game.Wait(waitedSeconds);
         game.Tap("CurlingStart/Back");
         game.WaitForScene(SceneName.Home);
@@ -41,7 +41,7 @@ public sealed class ServerTroubleTests : MatchTest
         // Longer than the computer would take to step in.
         game.Wait(15);
         Server.Start();
-        Dismiss(game, "cu_error_enemy_disconnected");
+        DismissOnly(game, "cu_error_enemy_disconnected");
         game.WaitForScene(SceneName.Home);
     }
 
@@ -49,8 +49,8 @@ public sealed class ServerTroubleTests : MatchTest
     public void A_refused_start_leads_to_the_title()
     {
         using var game = SignUp().StartMatch();
-        Interceptor.Install(_ => Interceptor.Reply("", 500));
-        Dismiss(game, "api_error_connection");
+        Interceptor.Answer(500);
+        DismissOnly(game, "api_error_connection");
         game.WaitForScene(SceneName.Title);
     }
 
@@ -62,16 +62,16 @@ public sealed class ServerTroubleTests : MatchTest
         var player = Curler.Careless(game);
         player.WhileRunning = _ => Server.Stop();
         player.PlayToTheEnd();
-        Dismiss(game, "api_error_connection");
+        DismissOnly(game, "api_error_connection");
         Assert.Equal(0, User.TotalBattleCount);
 
         Server.Start();
         var garbler = new Garbler();
         Http.Current.Intercept(garbler);
-        Dismiss(game, "cu_error_retry");
-        Dismiss(game, "api_error_connection");
+        DismissOnly(game, "cu_error_retry");
+        DismissOnly(game, "api_error_connection");
         Interceptor.Remove();
-        Dismiss(game, "cu_error_retry");
+        DismissOnly(game, "cu_error_retry");
 
         GoHomeFromResult(game);
         var paid = Json.Deserialize<ApiResponseSchema.FinishCurlingApi>(garbler.Answer)!.x_with_stamina_rate;
@@ -86,8 +86,8 @@ public sealed class ServerTroubleTests : MatchTest
     {
         using var game = SignUp(tutorialProgress: 0).StartMatch();
         Curler.Careful(game).FollowTutorial();
-        Interceptor.Install(_ => Interceptor.Reply("{}", status));
-        Dismiss(game, message);
+        Interceptor.Answer(status, "{}");
+        DismissOnly(game, message);
         Interceptor.Remove();
         if (offersRetry)
             game.Tap("CommonPopup/Cancel");

@@ -11,7 +11,7 @@ public sealed class WholeMatchTests : MatchTest
         {
             game.StartMatch();
             var (match, coins, wins) = (game.Match, User.Coin.Value, User.TotalWinCount);
-            var reports = Watch("game/finish");
+            var reports = Interceptor.WatchBodies("/api/game/finish");
             var player = Curler.Careful(game, seed: played);
             player.WhileRunning = number =>
             {
@@ -53,7 +53,7 @@ public sealed class WholeMatchTests : MatchTest
     public void The_tutorial_makes_the_perfect_throw_of_any_pull_and_waits_for_the_broom()
     {
         using var game = SignUp(tutorialProgress: 0).StartMatch();
-        var (match, reports) = (game.Match, Watch("game/finish"));
+        var (match, reports) = (game.Match, Interceptor.WatchBodies("/api/game/finish"));
         Assert.False(game.Has("CurlingStart/Back"));
 
         Curler.Careless(game).FollowTutorial(stage =>
@@ -108,7 +108,7 @@ public sealed class WholeMatchTests : MatchTest
 
         game.SettleAtHome().Tap("Friends");
         game.JoinRoom("777");
-        Dismiss(game, "cu_error_join_private_room");
+        DismissOnly(game, "cu_error_join_private_room");
         game.Wait(1);
         game.WaitForMessage("cu_error_join_private_room");
         game.Tap("CommonPopup/Cancel");

@@ -28,7 +28,7 @@ public sealed class DeviceChangeTests : GameTest
             fresh.TypeDeviceCode($" {shown.UserId} ", shown.Code);
 
             // An impatient double click must not spend the code twice.
-            var requests = WatchRequests();
+            var requests = Interceptor.WatchPaths();
             fresh.Tap("InputWindow/Ok");
             fresh.TapAt(fresh.Find("InputWindow/Ok").WorldRect.Center);
             fresh.WaitForMessage("mig_result_body");
@@ -58,8 +58,7 @@ public sealed class DeviceChangeTests : GameTest
         game.Tap("ChangeDevice");
         game.TypeDeviceCode(userId, "WRONG");
         game.Tap("InputWindow/Ok");
-        game.WaitForMessage(messageKey);
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss(messageKey);
 
         Assert.Equal($"{id}", game.MakeDeviceCode().UserId);
     }

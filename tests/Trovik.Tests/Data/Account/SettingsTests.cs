@@ -1,6 +1,6 @@
 namespace Trovik.Tests.Data;
 
-public sealed class SettingsTests : GameTest
+public sealed class SettingsTests : ServiceTest
 {
     [Fact]
     public void Switches_act_at_once_and_are_sent_and_kept_only_when_they_end_up_changed()
@@ -8,7 +8,7 @@ public sealed class SettingsTests : GameTest
         using (var game = Launch().SignUp())
         {
             game.OpenSettings();
-            var requests = WatchRequests();
+            var requests = Interceptor.WatchPaths();
             game.Tap("Settings/Music");
             Assert.True(IsMusicSilent());
             game.Tap("Settings/Music");
@@ -50,8 +50,7 @@ public sealed class SettingsTests : GameTest
         game.Tap("Settings/Voice");
         Server.Stop();
         game.Tap("Settings/Close");
-        game.WaitForMessage("api_error_connection");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("api_error_connection");
 
         Close(game);
     }
@@ -82,15 +81,12 @@ public sealed class SettingsTests : GameTest
         using var game = Launch().LogIn();
         game.OpenSettings();
         game.Tap("Settings/OpenAchievements");
-        game.WaitForMessage("gps_signin_title");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("gps_signin_title");
         game.Tap("Achievements/Close");
 
         game.Tap("Settings/OpenAchievements");
         game.Tap("Achievements/Close");
     }
-
-    private static string ServiceFile(string name) => Path.Combine(Application.PersistentDataPath, "services", name);
 
     private static void Close(Game game)
     {

@@ -45,7 +45,7 @@ public sealed class TitleTests : GameTest
     public void A_first_launch_that_breaks_off_stores_no_player_and_can_be_repeated(string path)
     {
         using var game = Launch();
-        Interceptor.Install(request => request.RequestUri!.AbsolutePath == path ? throw new HttpRequestException() : null);
+        Interceptor.Answer(Interceptor.Unreachable, path: path);
         game.Tap("Start");
         game.WaitForMessage("api_error_connection");
         Assert.False(UserData.Exist || game.Has("NameChange"));
@@ -64,8 +64,7 @@ public sealed class TitleTests : GameTest
             for (var tap = 0; tap < 2; tap++)
             {
                 outdated.Tap("Start");
-                outdated.WaitForMessage("sys_require_update_app");
-                outdated.Tap("CommonPopup/Ok");
+                outdated.Dismiss("sys_require_update_app");
                 outdated.Wait(2);
             }
 
@@ -86,8 +85,7 @@ public sealed class TitleTests : GameTest
         Assert.False(game.Has("NameChange/Close"));
 
         game.Tap("NameChange/Ok");
-        game.WaitForMessage("api_error_1104");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("api_error_1104");
         game.WaitForGone("CommonPopup");
         Assert.Equal(LocalizedString.Get("w_default_user_name"), game.Find("NameChange/Name").Get<TextField>()!.Text);
 
@@ -111,7 +109,7 @@ public sealed class TitleTests : GameTest
     public void Hammering_the_screen_registers_and_names_the_player_once()
     {
         using var game = Launch();
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
         for (var click = 0; click < 300 && GlobalCanvas.IsCurrentScene(SceneName.Title); click++)
             game.TapAt(game.Has("NameChange") ? game.Find("NameChange/Ok").WorldRect.Center : Screen.Bounds.Center);
 
@@ -126,7 +124,7 @@ public sealed class TitleTests : GameTest
         using var game = Launch();
         GlobalCanvas.Transition(SceneName.Title);
         game.WaitForScene(SceneName.Title);
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
         game.TapAt(Screen.Bounds.Center);
         game.Back();
         game.Wait(2);
@@ -135,8 +133,7 @@ public sealed class TitleTests : GameTest
         Assert.Same(Music.Title, AudioManager.Instance.CurrentBGM);
 
         game.Back();
-        game.WaitForMessage("ti_finish_app_body");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("ti_finish_app_body");
         game.WaitUntil(() => game.Run.IsQuitting);
     }
 
@@ -144,7 +141,7 @@ public sealed class TitleTests : GameTest
     private (List<string> Calls, List<string> Files) Visit(Action<Game> play)
     {
         using var game = Launch();
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
         play(game);
         var paths = requests.TakeWhile(path => path != "/api/home").ToLookup(path => path.Split('/')[1]);
         return ([.. paths["api"]], [.. paths["asset"]]);

@@ -7,8 +7,6 @@ public sealed class BonusTests : IDisposable
 
     public BonusTests() => _game = new Game(_server.Address).SignUp();
 
-    private int ServerCoins => (int)_server.Player()["free_coins"]!;
-
     public void Dispose()
     {
         _game.Dispose();
@@ -19,7 +17,7 @@ public sealed class BonusTests : IDisposable
     public void TheRouletteStopsOnTheGrantedPrizeWhichIsHeldBackUntilItHasBeenSeen()
     {
         SpinFirstPrize();
-        var prize = ServerCoins - UserData.Instance.Coin.Value;
+        var prize = _server.Coins() - UserData.Instance.Coin.Value;
         var litCell = _game.Find("LoginBonus/Light").Parent!;
 
         Assert.Equal($"×{prize}", litCell.GetInChildren<Label>().Single().Text);
@@ -36,7 +34,7 @@ public sealed class BonusTests : IDisposable
     public void AVideoEarnsOneMoreSpinOnlyWhenAllGoesWell(string how, bool paysAgain)
     {
         SpinFirstPrize();
-        var afterFirst = ServerCoins;
+        var afterFirst = _server.Coins();
         if (how == "request fails")
             Interceptor.Install(request => request.Method == HttpMethod.Post ? Interceptor.Reply("{}") : null);
         _game.Tap("LoginBonusResult/Movie");
@@ -54,7 +52,7 @@ public sealed class BonusTests : IDisposable
         }
 
         AssertAtHomeWithTheServersCoins();
-        Assert.Equal(paysAgain, ServerCoins > afterFirst);
+        Assert.Equal(paysAgain, _server.Coins() > afterFirst);
     }
 
     [Fact]
@@ -71,10 +69,9 @@ public sealed class BonusTests : IDisposable
     {
         _game.SettleAtHome().Tap("Home/Gifts");
         _game.WaitFor("CouponRow");
-        Interceptor.Install(_ => throw new HttpRequestException());
+        Interceptor.Answer(Interceptor.Unreachable);
         _game.Tap("CouponRow/Receive");
-        _game.WaitForMessage("api_error_connection");
-        _game.Tap("CommonPopup/Ok");
+        _game.Dismiss("api_error_connection");
         Interceptor.Remove();
         _game.WaitForGone("CommonPopup");
         Assert.Equal(3, _game.FindAll("CouponRow").Count());
@@ -112,18 +109,14 @@ public sealed class BonusTests : IDisposable
         _game.SettleAtHome().Tap("Home/Gifts");
         _game.WaitFor("CouponRow");
         _game.Wait(1);
-        var (receive, requests) = (_game.FindAll("CouponRow/Receive").First().WorldRect.Center, 0);
-        Interceptor.Install(_ =>
-        {
-            requests++;
-            return null;
-        });
+        var receive = _game.FindAll("CouponRow/Receive").First().WorldRect.Center;
+        var requests = Interceptor.WatchPaths();
 
         _game.Back();
         _game.TapAt(receive);
         _game.Wait(1);
 
-        Assert.Equal(0, requests);
+        Assert.Empty(requests);
     }
 
     private void SpinFirstPrize()
@@ -137,6 +130,6 @@ public sealed class BonusTests : IDisposable
     {
         _game.Wait(0.5);
         _game.SettleAtHome().Wait(1);
-        Assert.Equal($"{ServerCoins:#,0}", _game.TextOf("Home/Coins"));
+        Assert.Equal($"{_server.Coins():#,0}", _game.TextOf("Home/Coins"));
     }
 }

@@ -29,12 +29,12 @@ public sealed class ArrivalTests : HomeTest
     {
         using var game = LaunchCollector();
         game.Tap("NextStone");
-        Break(ChoicePath);
+        Interceptor.Answer(status, body, ChoicePath);
         game.Tap("Friends");
         game.Tap("CreateRoom");
         ReadTheMessage();
 
-        Break(HomePath);
+        Interceptor.Answer(status, body, HomePath);
         game.LogIn();
         ReadTheMessage();
 
@@ -46,13 +46,9 @@ public sealed class ArrivalTests : HomeTest
         Assert.Equal((2, 0), OnServer);
         Assert.False(UserData.IsPrivateRoomHost);
 
-        void Break(string path) => Interceptor.Install(request => request.RequestUri!.AbsolutePath != path ? null
-            : status == 0 ? throw new HttpRequestException("cut") : Interceptor.Reply(body, status));
-
         void ReadTheMessage()
         {
-            game.WaitForMessage(message);
-            game.Tap("CommonPopup/Ok");
+            game.Dismiss(message);
             game.WaitForScene(SceneName.Title);
         }
     }
@@ -61,10 +57,10 @@ public sealed class ArrivalTests : HomeTest
     public void A_prize_that_is_not_on_the_wheel_holds_nothing_back()
     {
         using var game = Launch().SignUp().SettleAtHome();
-        Interceptor.Install(request => request.RequestUri!.AbsolutePath != HomePath ? null : Interceptor.Reply("""
+        Interceptor.Answer(200, path: HomePath, body: """
             {"virtual_currency":{"free_amount":70},"current_season":{"tier_thresholds":[]},
              "login_bonus":{"index":6,"items":[{"type_id":1,"amount":50}]},"special_login_bonus":{"index":-1,"items":[]}}
-            """));
+            """);
         Assert.Equal("70", game.ComeHomeAgain().TextOf("Home/Coins"));
         game.SettleAtHome().Tap("News");
         Assert.True(game.Has("WebView"));
@@ -82,8 +78,7 @@ public sealed class ArrivalTests : HomeTest
         });
         game.Tap("NextStone");
         game.Tap("Play");
-        game.WaitForMessage("sys_require_goto_title");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("sys_require_goto_title");
         game.WaitForScene(SceneName.Title);
     }
 

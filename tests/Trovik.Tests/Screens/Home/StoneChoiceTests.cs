@@ -85,7 +85,7 @@ public sealed class StoneChoiceTests : HomeTest
     public void A_changed_stone_is_sent_once_on_the_way_out(string taps, string destination)
     {
         using var game = LaunchCollector();
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
         game.Tap("NextStone");
         game.Tap("NextDeco");
         foreach (var tap in taps.Split(' '))
@@ -102,7 +102,7 @@ public sealed class StoneChoiceTests : HomeTest
     public void Nothing_is_sent_for_a_popup_or_an_undone_change_but_a_pause_sends_it()
     {
         using var game = LaunchCollector();
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
         game.Tap("NextDeco");
         foreach (var popup in new[] { "Stamina", "News", "Gifts", "Video", "Share", "Friends" })
         {

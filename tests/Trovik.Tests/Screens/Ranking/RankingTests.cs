@@ -95,7 +95,7 @@ public sealed class RankingTests : GameTest
     public void AFailedRequestIsExplainedAndLeadsToTheTitle(int status, string message)
     {
         using var game = Launch().SignUp().SettleAtHome();
-        Interceptor.Install(_ => status == 0 ? throw new HttpRequestException() : Interceptor.Reply("{}", status));
+        Interceptor.Answer(status, "{}");
 
         OpenRanking(game).WaitForMessage(message);
         game.Back();

@@ -65,7 +65,7 @@ public sealed class ResultAdvertTests : ResultTest
         game.CloseMissions();
         game.Wait(2);
 
-        Assert.Equal((0, ServerCoins(game)), (network.InterstitialShows, ShownCoins(game)));
+        Assert.Equal((0, Server.Coins()), (network.InterstitialShows, ShownCoins(game)));
     }
 
     [Theory]

@@ -10,12 +10,6 @@ public abstract class ResultTest : GameTest
     protected static void FinishMatch(Game game, ResultType outcome = ResultType.Win, bool isPrivate = false) =>
         game.ShowResult(new ApiPlayer(game).Finish(outcome, isPrivate), isPrivate);
 
-    protected static int ServerCoins(Game game)
-    {
-        var coins = new ApiPlayer(game).Home().virtual_currency;
-        return coins.free_amount + coins.paid_amount;
-    }
-
     protected static int ShownCoins(Game game) => int.Parse(game.TextOf("Result/TotalCoins").Replace(",", ""));
 
     protected Game SignUp() => Launch().SignUp().RestOnCourt();

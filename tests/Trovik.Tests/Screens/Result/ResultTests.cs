@@ -10,7 +10,7 @@ public sealed class ResultTests : ResultTest
         using var game = SignUp();
         var player = new ApiPlayer(game).Play(wins: 2);
         game.RestOnCourt();
-        var before = ServerCoins(game);
+        var before = Server.Coins();
 
         game.ShowResult(player.Finish(ResultType.Win, courtCoins: 3, missions: [2, 6]));
         game.WaitUntil(() => game.Has("Missions") && game.TextOf("Missions/Total") == "+50");
@@ -24,7 +24,7 @@ public sealed class ResultTests : ResultTest
         Assert.EndsWith("+50%", game.TextOf("StaminaBonus/Body"));
         game.Wait(2);
         Assert.EndsWith("+300", game.TextOf("DailyBonus/Body"));
-        Assert.Equal(("+600", ServerCoins(game)), Coins());
+        Assert.Equal(("+600", Server.Coins()), Coins());
         Assert.Equal(before + 600, UserData.Instance.Coin.Value);
 
         (string Gained, int Total) Coins() => (game.TextOf("GainedCoins"), ShownCoins(game));
@@ -60,7 +60,7 @@ public sealed class ResultTests : ResultTest
         game.Wait(1.6);
 
         Assert.Equal((false, false, true), (game.Has("Missions"), game.Has("StaminaBonus"), game.Has("DailyBonus")));
-        Assert.Equal(("+250", ServerCoins(game)), (game.TextOf("GainedCoins"), ShownCoins(game)));
+        Assert.Equal(("+250", Server.Coins()), (game.TextOf("GainedCoins"), ShownCoins(game)));
     }
 
     [Fact]
@@ -160,7 +160,7 @@ public sealed class ResultTests : ResultTest
         Curler.Careful(game).PlayToTheEnd();
         game.CloseMissions();
         game.Wait(4);
-        Assert.Equal(ServerCoins(game), ShownCoins(game));
+        Assert.Equal(Server.Coins(), ShownCoins(game));
         Assert.Equal(Music.Result, AudioManager.Instance.CurrentBGM);
 
         game.Tap("Result/Retry");

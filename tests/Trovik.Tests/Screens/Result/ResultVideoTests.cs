@@ -10,7 +10,7 @@ public sealed class ResultVideoTests : ResultTest
     public void ADoubleClickPaysOnceAndTheCoinsArriveWhenThePrizeIsClosed(bool isPrivate, int prize)
     {
         using var game = OnResult(isPrivate);
-        var (before, requests) = (ShownCoins(game), WatchRequests());
+        var (before, requests) = (ShownCoins(game), Interceptor.WatchPaths());
 
         var button = game.Find("Result/Video").WorldRect.Center;
         game.TapAt(button);
@@ -26,7 +26,7 @@ public sealed class ResultVideoTests : ResultTest
         game.Wait(1.5);
         Assert.Single(requests);
         Assert.Equal((before + prize, before + prize), (ShownCoins(game), UserData.Instance.Coin.Value));
-        Assert.Equal(ServerCoins(game), ShownCoins(game));
+        Assert.Equal(Server.Coins(), ShownCoins(game));
         Assert.StartsWith("Next video in 09:5", game.TextOf("VideoCountdown"));
         Assert.False(game.Has("Result/Video") || game.Has("HouseClip") || IsAnythingHeld);
     }
@@ -39,12 +39,11 @@ public sealed class ResultVideoTests : ResultTest
     {
         using var game = OnResult();
         var before = ShownCoins(game);
-        Interceptor.Install(_ => status == 0 ? throw new HttpRequestException() : Interceptor.Reply(body, status));
+        Interceptor.Answer(status, body);
 
         game.Tap("Result/Video");
         game.WatchVideo();
-        game.WaitForMessage("api_error_connection");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("api_error_connection");
         Assert.Equal((before, false), (UserData.Instance.Coin.Value, IsAnythingHeld));
 
         Interceptor.Remove();
@@ -52,7 +51,7 @@ public sealed class ResultVideoTests : ResultTest
         game.WatchVideo();
         game.Tap("ItemReceived/Ok");
         game.Wait(1.5);
-        Assert.Equal(ServerCoins(game), ShownCoins(game));
+        Assert.Equal(Server.Coins(), ShownCoins(game));
     }
 
     [Theory]
@@ -61,7 +60,7 @@ public sealed class ResultVideoTests : ResultTest
     public void AVideoThatIsLeftOrMissingPaysNothingAndIsNotOfferedAgain(bool isMissing)
     {
         using var game = OnResult();
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
 
         game.Find("Result/Video").Get<WqdButton>()!.Fired += () =>
         {

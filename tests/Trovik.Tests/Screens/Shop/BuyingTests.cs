@@ -34,7 +34,7 @@ public sealed class BuyingTests : ShopTest
     public void AShortageLeadsToThePacksAndAPackCoversIt()
     {
         using var game = LaunchInShop(coins: 1499);
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
 
         DoubleClick(game, "Stone2/Buy");
         game.Wait(1);
@@ -61,7 +61,7 @@ public sealed class BuyingTests : ShopTest
     public void ADoubleClickBuysOnce(double gap)
     {
         using var game = LaunchInShop(coins: 9000);
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
 
         DoubleClick(game, "Stone2/Buy", gap: 0);
         Assert.Equal(1, GlobalCanvas.UIStack.UICount);

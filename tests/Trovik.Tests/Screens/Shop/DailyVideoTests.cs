@@ -38,7 +38,7 @@ public sealed class DailyVideoTests : ShopTest
     public void OnlyAVideoSeenToItsEndIsPaidAndOnlyOnce()
     {
         using var game = LaunchInShop(coins: 0);
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
 
         game.Tap("Video");
         game.Tap("DailyVideo/Watch");

@@ -13,19 +13,21 @@ public abstract class ShopTest : ServiceTest
         { "refused", "api_error_1001" },
     };
 
-    protected static void Break(string path, string how) => Interceptor.Install(request =>
-        request.RequestUri!.AbsolutePath != path ? null : how switch
+    protected static void Break(string path, string how)
+    {
+        var (status, body) = how switch
         {
-            "unreachable" => throw new HttpRequestException(),
-            "garbled" => Interceptor.Reply("<html>"),
-            "maintenance" => Interceptor.Reply("", 503),
-            _ => Interceptor.Reply("""{"code":1001}""", 400),
-        });
+            "unreachable" => (Interceptor.Unreachable, ""),
+            "garbled" => (200, "<html>"),
+            "maintenance" => (503, ""),
+            _ => (400, """{"code":1001}"""),
+        };
+        Interceptor.Answer(status, body, path);
+    }
 
     protected static void DismissMessage(Game game, string key)
     {
-        game.WaitForMessage(key);
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss(key);
         game.WaitForGone("CommonPopup");
     }
 

@@ -10,13 +10,13 @@ public sealed class BannerDownloaderTests : ServiceTest
         downloader.OnDownloaded = _ => received++;
         foreach (var status in new[] { 404, 200 })
         {
-            Interceptor.Install(_ => Interceptor.Reply("no picture", status));
+            Interceptor.Answer(status, "no picture");
             downloader.StartDownloadBanner(url);
             game.WaitUntil(() => !downloader.IsDownloading(url));
             Assert.False(FileUtil.IsBannerExist(url));
         }
 
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
         downloader.StartDownloadBanner(url);
         downloader.StartDownloadBanner(url);
         game.Wait(1);

@@ -74,7 +74,7 @@ public sealed class PurchaseTests : ServiceTest
         foreach (var verifications in new[] { 1, 0 })
         {
             using var game = Launch();
-            var requests = WatchRequests();
+            var requests = Interceptor.WatchPaths();
             game.LogIn();
 
             Assert.Equal(1000, PaidCoins);
@@ -88,7 +88,7 @@ public sealed class PurchaseTests : ServiceTest
         using var game = SignUp();
         var (iap, results) = (GlobalCanvas.IapManager, new List<PurchaseResult>());
         iap.OnPurchaseFinished = results.Add;
-        var requests = WatchRequests();
+        var requests = Interceptor.WatchPaths();
         string[] receipts = ["", "[]", """{"Payload":7}""", """{"Payload":"{}"}""", Receipt("{}"), Receipt("not JSON")];
 
         foreach (var receipt in receipts)

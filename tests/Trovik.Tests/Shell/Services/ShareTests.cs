@@ -34,8 +34,7 @@ public sealed class ShareTests : ServiceTest
         game.Tap("SnsShare/Post");
         Directory.CreateDirectory(Path.Combine(Application.PersistentDataPath, "__tmp_ss__.png"));
 
-        game.WaitForMessage("sns_fail_post");
-        game.Tap("CommonPopup/Ok");
+        game.Dismiss("sns_fail_post");
         game.Tap("SnsShare/Close");
 
         Assert.Empty(Reports("event sns"));

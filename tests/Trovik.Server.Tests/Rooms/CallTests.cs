@@ -7,7 +7,7 @@ using Trovik.Rooms.Protocol;
 
 namespace Trovik.Server.Tests.Rooms;
 
-public class CallTests : RoomTestBed
+public sealed class CallTests : RoomTestBed
 {
     private const string Seven = "01 0004 00000007";
 

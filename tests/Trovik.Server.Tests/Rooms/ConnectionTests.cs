@@ -1,6 +1,6 @@
 namespace Trovik.Server.Tests.Rooms;
 
-public class ConnectionTests() : RoomTestBed(maxUsers: 2)
+public sealed class ConnectionTests() : RoomTestBed(maxUsers: 2)
 {
     [Fact]
     public async Task TheGameServerRefusesAStranger()

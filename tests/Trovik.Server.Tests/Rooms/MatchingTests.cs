@@ -2,7 +2,7 @@ using Trovik.Rooms;
 
 namespace Trovik.Server.Tests.Rooms;
 
-public class MatchingTests : RoomTestBed
+public sealed class MatchingTests : RoomTestBed
 {
     [Theory]
     [InlineData("C0 > 950 AND C0 < 1050", "joined")]

@@ -21,11 +21,11 @@ public sealed class DeviceFormTests : IDisposable
     [InlineData("AssetBundleInfo", """{"crc":4294967296}""", null)]
     [InlineData("AssetBundleManifestInfo", "{}", """{"0":null}""")]
     [InlineData("MasterData", """{"x":1}""", """{"UpdatedAt":0}""")]
-    public void Absent_keys_leave_the_defaults_and_bad_values_are_refused(string record, string json, string? expected) =>
+    public void AbsentKeysLeaveTheDefaultsAndBadValuesAreRefused(string record, string json, string? expected) =>
         Assert.Equal(expected, Codec.Rewrite(record, json));
 
     [Fact]
-    public void The_numbered_keys_reach_the_right_members()
+    public void TheNumberedKeysReachTheRightMembers()
     {
         var user = Codec.Read<UserData>(Codec.Forms["UserData"]);
 
@@ -42,7 +42,7 @@ public sealed class DeviceFormTests : IDisposable
     }
 
     [Fact]
-    public void The_switches_travel_as_a_text_within_the_request()
+    public void TheSwitchesTravelAsATextWithinTheRequest()
     {
         var json = Codec.Write(new UserConfigurationData());
 

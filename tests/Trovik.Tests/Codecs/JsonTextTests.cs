@@ -4,19 +4,19 @@ using Trovik.Resolvers;
 
 namespace Trovik.Tests.Codecs;
 
-public class JsonTextTests
+public sealed class JsonTextTests
 {
     [Fact]
-    public void Strings_escape_seven_characters_and_leave_the_rest_as_they_are() =>
+    public void StringsEscapeSevenCharactersAndLeaveTheRestAsTheyAre() =>
         Assert.Equal("\"\\\"\\\\\\b\\f\\n\\r\\t/\u0001é石🥌\"", Codec.Write("\"\\\b\f\n\r\t/\u0001é石🥌"));
 
     [Fact]
-    public void Whatever_a_player_types_is_read_back() =>
+    public void WhateverAPlayerTypesIsReadBack() =>
         Gen.OneOf(Gen.Char['\0', '\u007f'], Gen.Char['\u0080', '\ud7ff']).Array.Select(typed => new string(typed))
             .Sample(text => Codec.Read<string>(Codec.Write(text)) == text);
 
     [Fact]
-    public void Every_standard_escape_is_read() =>
+    public void EveryStandardEscapeIsRead() =>
         Assert.Equal("/é🥌\\n", Codec.Read<string>("""  "\/\u00E9\ud83e\udd4c\\n"  """));
 
     [Theory]
@@ -45,11 +45,11 @@ public class JsonTextTests
     [InlineData("""{"stone_ids":[null]}""")]
     [InlineData("""{"unknown":[1}}""")]
     [InlineData("""{"unknown":nul}""")]
-    public void A_text_of_the_wrong_shape_does_not_decode(string json) =>
+    public void ATextOfTheWrongShapeDoesNotDecode(string json) =>
         Assert.Throws<JsonFormatException>(() => Codec.Read<CurrencyData>(json));
 
     [Fact]
-    public void Endless_nesting_is_refused_before_the_stack_runs_out()
+    public void EndlessNestingIsRefusedBeforeTheStackRunsOut()
     {
         var json = """{"unknown":""" + new string('[', 1_000_000);
 
@@ -58,14 +58,14 @@ public class JsonTextTests
     }
 
     [Fact]
-    public void A_byte_order_mark_is_passed_over_and_broken_UTF8_is_refused()
+    public void AByteOrderMarkIsPassedOverAndBrokenUTF8IsRefused()
     {
         Assert.Equal(int.MinValue, Json.Deserialize<int>([0xEF, 0xBB, 0xBF, .. "-2147483648"u8], GameResolvers.Chain));
         Assert.Null(Json.TryDeserialize<string>([(byte)'"', 0xC3, (byte)'"'], GameResolvers.Chain));
     }
 
     [Fact]
-    public void A_dictionary_keeps_its_order_and_refuses_repeated_keys_and_nulls()
+    public void ADictionaryKeepsItsOrderAndRefusesRepeatedKeysAndNulls()
     {
         Assert.Equal("""{"b\"":"1","a":""}""", Codec.Rewrite<Dictionary<string, string>>("""{ "b\u0022": "1", "a": "" }"""));
         Assert.Throws<JsonFormatException>(() => Codec.Read<Dictionary<string, string>>("""{"a":"1","a":"2"}"""));
@@ -73,7 +73,7 @@ public class JsonTextTests
     }
 
     [Fact]
-    public void Loose_bodies_are_compact_ASCII_in_dictionary_order()
+    public void LooseBodiesAreCompactASCIIInDictionaryOrder()
     {
         var body = new Dictionary<string, object?>
         {
@@ -88,7 +88,7 @@ public class JsonTextTests
     }
 
     [Fact]
-    public void Loose_objects_come_back_as_plain_values()
+    public void LooseObjectsComeBackAsPlainValues()
     {
         var body = LooseJson.ParseObject("""{"code": 12, "parameter": {"n": [2.5, 1e2, "x", false, null]}}"""u8);
 

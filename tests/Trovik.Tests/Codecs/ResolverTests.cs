@@ -2,10 +2,10 @@ using Trovik.Resolvers;
 
 namespace Trovik.Tests.Codecs;
 
-public class ResolverTests
+public sealed class ResolverTests
 {
     [Fact]
-    public void A_type_has_one_codec_and_the_first_resolver_that_knows_it_gives_it()
+    public void ATypeHasOneCodecAndTheFirstResolverThatKnowsItGivesIt()
     {
         var generated = GeneratedJsonResolver.Instance.GetFormatter<Definition.Item>();
 
@@ -18,14 +18,14 @@ public class ResolverTests
     }
 
     [Fact]
-    public void A_type_without_a_codec_is_a_fault_of_the_program_and_not_of_the_text()
+    public void ATypeWithoutACodecIsAFaultOfTheProgramAndNotOfTheText()
     {
         Assert.Throws<NotSupportedException>(() => Codec.Write(new Version()));
         Assert.Throws<NotSupportedException>(() => Json.TryDeserialize<Version>("{}", GameResolvers.Chain));
     }
 
     [Fact]
-    public void The_chain_knows_more_than_records()
+    public void TheChainKnowsMoreThanRecords()
     {
         RoundTrip<Observable<int>>("-5");
         RoundTrip<Observable<long>>("5000000000");

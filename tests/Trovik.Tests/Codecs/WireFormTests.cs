@@ -42,7 +42,7 @@ public sealed class WireFormTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void Every_record_is_written_in_its_exact_form_however_it_arrived() => Assert.All(Codec.Forms, form =>
+    public void EveryRecordIsWrittenInItsExactFormHoweverItArrived() => Assert.All(Codec.Forms, form =>
     {
         var reversed = JsonNode.Parse(form.Value)!.AsObject().Reverse()
             .Select(key => $"\"{key.Key}\" : {key.Value!.ToJsonString()}");
@@ -53,7 +53,7 @@ public sealed class WireFormTests : IDisposable
     });
 
     [Fact]
-    public void An_answer_fails_to_decode_exactly_when_it_lacks_a_key_that_must_be_present() =>
+    public void AnAnswerFailsToDecodeExactlyWhenItLacksAKeyThatMustBePresent() =>
         Assert.All(Codec.Forms.Where(form => !form.Key.Contains("Request")), form =>
         {
             var expected = MustBePresent.GetValueOrDefault(form.Key.Replace("Network.", ""), "");
@@ -73,7 +73,7 @@ public sealed class WireFormTests : IDisposable
         });
 
     [Fact]
-    public void Only_the_top_list_needs_a_stone_with_every_entry()
+    public void OnlyTheTopListNeedsAStoneWithEveryEntry()
     {
         const string Ranking = "Network.ApiResponseSchema.RankingApi";
         var answer = JsonNode.Parse(Codec.Forms[Ranking])!;
@@ -85,7 +85,7 @@ public sealed class WireFormTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_bytes_either_decode_or_are_refused_and_never_raise_another_error()
+    public void DamagedBytesEitherDecodeOrAreRefusedAndNeverRaiseAnotherError()
     {
         var random = new Random(1);
         foreach (var (record, form) in Codec.Forms)
@@ -114,11 +114,11 @@ public sealed class WireFormTests : IDisposable
     [InlineData("RemoteMasterData", """{"stone":[]}""", null)]
     [InlineData("ConstantData", """{"Key":"x"}""", null)]
     [InlineData("SerializerGenerator", """{"stone":[{"id":1},null]}""", null)]
-    public void Sparse_and_odd_records_are_written_back_whole_or_refused(string record, string json, string? expected) =>
+    public void SparseAndOddRecordsAreWrittenBackWholeOrRefused(string record, string json, string? expected) =>
         Assert.Equal(expected, Codec.Rewrite(record, json));
 
     [Fact]
-    public void The_constants_row_writes_its_id_as_its_key_and_ignores_the_key_it_reads()
+    public void TheConstantsRowWritesItsIdAsItsKeyAndIgnoresTheKeyItReads()
     {
         var row = Codec.Read<ConstantData>("""{"Key":7,"id":1,"max_stone_shot":4,"play_count_for_review":[10,30]}""");
 
@@ -129,7 +129,7 @@ public sealed class WireFormTests : IDisposable
     }
 
     [Fact]
-    public void Tables_and_texts_are_decoded_twice()
+    public void TablesAndTextsAreDecodedTwice()
     {
         var tables = Codec.Read<RemoteMasterData>(
             """{"coat_effect":"[{\"id\":2,\"param1\":150}]","text_ja":"{\"cheer\":\"\\\"Hard!\\\"\"}"}""")!;
@@ -140,7 +140,7 @@ public sealed class WireFormTests : IDisposable
     }
 
     [Fact]
-    public void Registration_describes_the_device_through_the_default_chain_which_is_chosen_once()
+    public void RegistrationDescribesTheDeviceThroughTheDefaultChainWhichIsChosenOnce()
     {
         Json.SetDefaultResolver(Resolvers.GameResolvers.Chain);
 

@@ -11,7 +11,7 @@ public sealed class ApiRequestTests : IDisposable
 
     // The signatures were computed with sha256sum.
     [Fact]
-    public void Requests_are_signed_as_they_are_sent()
+    public void RequestsAreSignedAsTheyAreSent()
     {
         MasterData.Instance.UpdatedAt = 12;
         UserAssetBundleData.Instance.UpdateManifestFromApiResponse(new() { values = [], updated_at = 34 });
@@ -44,7 +44,7 @@ public sealed class ApiRequestTests : IDisposable
     }
 
     [Fact]
-    public void Every_good_answer_rewrites_the_update_flags_and_a_raised_one_leads_to_the_title()
+    public void EveryGoodAnswerRewritesTheUpdateFlagsAndARaisedOneLeadsToTheTitle()
     {
         Answer(200, "", ("x-application-update-required", "it is true"), ("X-Datatable-Update-Required", "true"));
         Assert.Equal((true, true, false), Flags);
@@ -60,7 +60,7 @@ public sealed class ApiRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_disposed_request_says_nothing()
+    public void ADisposedRequestSaysNothing()
     {
         var request = Answer(400, """{"coupons":[]}""");
         Assert.Equal((400, true, 10), (request.StatusCode, request.IsHttpError, request.Timeout));
@@ -87,7 +87,7 @@ public sealed class ApiRequestTests : IDisposable
     [InlineData(400, """{"code":8}""", "default 8")]
     [InlineData(400, """{"code":7,"parameter":[]}""", "${who} ${n} ${x}\ncode 7")]
     [InlineData(400, """{"code":7,"parameter":{"who":"$1","n":3,"x":1.5}}""", "$1 3 ${x}\ncode 7")]
-    public void A_call_without_a_usable_answer_ends_in_one_popup(int status, string body, string expected)
+    public void ACallWithoutAUsableAnswerEndsInOnePopup(int status, string body, string expected)
     {
         UseTexts();
         var confirmed = false;
@@ -102,7 +102,7 @@ public sealed class ApiRequestTests : IDisposable
     }
 
     [Fact]
-    public void Maintenance_leads_to_the_title_instead_of_back_to_the_caller()
+    public void MaintenanceLeadsToTheTitleInsteadOfBackToTheCaller()
     {
         _rig.Presenter.OpenApiErrorPopup(Answer(503, ""), () => Assert.Fail("The caller went on."));
 
@@ -114,7 +114,7 @@ public sealed class ApiRequestTests : IDisposable
     [InlineData(200, " {0}\n", "3/4 05:06")]
     [InlineData(404, "{0}", "connection")]
     [InlineData(200, "soon", "connection")]
-    public void The_end_of_maintenance_is_shown_in_local_time(int status, string file, string expected)
+    public void TheEndOfMaintenanceIsShownInLocalTime(int status, string file, string expected)
     {
         UseTexts();
         var end = new DateTimeOffset(new DateTime(2031, 3, 4, 5, 6, 0, DateTimeKind.Local)).ToUnixTimeSeconds();
@@ -127,7 +127,7 @@ public sealed class ApiRequestTests : IDisposable
     }
 
     [Fact]
-    public void The_help_page_is_told_about_the_device()
+    public void TheHelpPageIsToldAboutTheDevice()
     {
         _rig.Presenter.OpenHelp();
         _rig.Tap("Ok");

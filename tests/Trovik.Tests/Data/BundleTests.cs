@@ -23,7 +23,7 @@ public sealed class BundleTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void The_list_is_merged_by_bundle_name_and_version_0_never_replaces_a_version()
+    public void TheListIsMergedByBundleNameAndVersion0NeverReplacesAVersion()
     {
         static bool Merge(int version, params string[] files) =>
             Record.UpdateManifestFromApiResponse(new() { updated_at = version, values = [.. files] });
@@ -48,7 +48,7 @@ public sealed class BundleTests : IDisposable
     [InlineData("b-manifest", """{"name":"b","asset_hash":"../../x"}""", "bad description")]
     [InlineData("b", "other bytes", "bad description")]
     [InlineData("b", null, "refused")]
-    public void A_failure_ends_in_a_callback_and_the_next_run_fetches_only_the_rest(string file, string? content, string outcome)
+    public void AFailureEndsInACallbackAndTheNextRunFetchesOnlyTheRest(string file, string? content, string outcome)
     {
         Offer("a");
         Offer("b");
@@ -67,7 +67,7 @@ public sealed class BundleTests : IDisposable
     [Theory]
     [InlineData("Ok")]
     [InlineData("Cancel")]
-    public void A_broken_transfer_asks_whether_to_try_again(string button)
+    public void ABrokenTransferAsksWhetherToTryAgain(string button)
     {
         Offer("a");
         var good = _served[$"a-{Hash}"];
@@ -84,7 +84,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void A_new_version_replaces_the_old_and_a_cleaned_cache_is_filled_again()
+    public void ANewVersionReplacesTheOldAndACleanedCacheIsFilledAgain()
     {
         Offer("a");
         _rig.Download();
@@ -100,7 +100,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void No_name_from_a_server_chooses_a_path()
+    public void NoNameFromAServerChoosesAPath()
     {
         Offer("../../up", Zip(("../../../hat.svg", DataRig.Utf8(Svg))));
         Assert.Equal("completed", _rig.Download()[^1]);
@@ -118,7 +118,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void A_zip_that_is_damaged_or_unpacks_without_end_raises_no_error()
+    public void AZipThatIsDamagedOrUnpacksWithoutEndRaisesNoError()
     {
         Assert.Null(AssetBundle.FromZip(Zip(("a", new byte[20 << 20]), ("b", new byte[20 << 20]))));
         var whole = Zip(("a.svg", DataRig.Utf8(Svg)), ("a.json", DataRig.Utf8("{}")));
@@ -128,7 +128,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_bundle_that_nobody_holds_is_unloaded()
+    public void OnlyABundleThatNobodyHoldsIsUnloaded()
     {
         Offer("a");
         Offer("b");
@@ -151,7 +151,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void Dependencies_are_loaded_and_listed_once_even_in_a_circle()
+    public void DependenciesAreLoadedAndListedOnceEvenInACircle()
     {
         Offer("a", dependency: "b");
         Offer("b", dependency: "a");
@@ -165,7 +165,7 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_whole_png_of_a_sane_size_is_kept_as_a_banner()
+    public void OnlyAWholePngOfASaneSizeIsKeptAsABanner()
     {
         const string Url = "http://host/campaign/banner1.png";
         var png = Png(30, 10);

@@ -17,7 +17,7 @@ public sealed class DeviceFileTests : IDisposable
 
     // Made with openssl kdf and openssl enc, from the salt 00..0f and the IV f0..ff.
     [Fact]
-    public void The_container_reads_what_other_tools_write_and_is_salted_afresh()
+    public void TheContainerReadsWhatOtherToolsWriteAndIsSaltedAfresh()
     {
         File.WriteAllBytes(DataRig.PathOf("rxdv1.ozj"), Convert.FromHexString(
             "00f10203f40506f70809fa0b0c0dfe0f" + "f001f2f304f5f607f8f90afbfcfd0eff"
@@ -34,7 +34,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void Device_records_keep_their_exact_forms()
+    public void DeviceRecordsKeepTheirExactForms()
     {
         const string Fresh = """
             {"version":"","3":{"1":true,"2":true,"3":true,"4":true},"5":0,"7":false,"8":0,"9":0,"0":-1,"1":"","2":"","4":0,"6":0}
@@ -57,7 +57,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_save_replaces_the_file_without_ever_writing_into_it()
+    public void ASaveReplacesTheFileWithoutEverWritingIntoIt()
     {
         StoreEverything();
         var path = DataRig.PathOf(UserData.FileName);
@@ -71,7 +71,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_the_disk_refuses_tells_the_player_and_leaves_no_litter()
+    public void ASaveThatTheDiskRefusesTellsThePlayerAndLeavesNoLitter()
     {
         _rig.WithPopups();
         Directory.CreateDirectory(DataRig.PathOf(UserData.FileName));
@@ -83,7 +83,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void Every_unreadable_player_record_is_kept_aside_from_the_next_registration()
+    public void EveryUnreadablePlayerRecordIsKeptAsideFromTheNextRegistration()
     {
         byte[][] records =
             [[], new byte[31], new byte[64], LocalData.Encrypt(DataRig.Utf8("null")), LocalData.Encrypt(DataRig.Utf8("{"))];
@@ -100,7 +100,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_launch_writes_nothing_unless_the_application_is_new()
+    public void ALaunchWritesNothingUnlessTheApplicationIsNew()
     {
         Assert.Empty(Files());
         StoreEverything();
@@ -120,7 +120,7 @@ public sealed class DeviceFileTests : IDisposable
     [InlineData("stone", "[{", true)]
     [InlineData("stone", "[null]", true)]
     [InlineData("setting", "[]", false)]
-    public void A_lost_table_is_asked_for_again(string table, string? content, bool hasData)
+    public void ALostTableIsAskedForAgain(string table, string? content, bool hasData)
     {
         StoreEverything();
         Replace($"YKZ/{MasterData.HashedFileName(table)}", content);
@@ -134,7 +134,7 @@ public sealed class DeviceFileTests : IDisposable
     [InlineData(null)]
     [InlineData("{}")]
     [InlineData("""{"ui_ok":null}""")]
-    public void Lost_texts_give_way_to_the_built_in_ones_and_are_asked_for_again(string? content)
+    public void LostTextsGiveWayToTheBuiltInOnesAndAreAskedForAgain(string? content)
     {
         StoreEverything();
         LocalizedString.Instance.SaveAndUpdate(content, "ja", "ja");
@@ -151,7 +151,7 @@ public sealed class DeviceFileTests : IDisposable
     [InlineData("[{}]", "null")]
     [InlineData("[{}]", "[{},null]")]
     [InlineData("[]", "[]")]
-    public void One_unsound_table_from_the_server_changes_nothing(string setting, string cpu)
+    public void OneUnsoundTableFromTheServerChangesNothing(string setting, string cpu)
     {
         StoreEverything();
         var stored = Files();
@@ -163,7 +163,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_tables_that_the_server_sends_are_replaced()
+    public void OnlyTheTablesThatTheServerSendsAreReplaced()
     {
         Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(0, new())));
         StoreEverything();
@@ -177,7 +177,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_first_answer_that_lacks_a_table_is_asked_for_again()
+    public void AFirstAnswerThatLacksATableIsAskedForAgain()
     {
         Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(5, new() { setting = "[{}]" })));
 
@@ -185,7 +185,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_version_is_not_stored_without_its_tables()
+    public void AVersionIsNotStoredWithoutItsTables()
     {
         StoreEverything();
         var file = DataRig.PathOf($"YKZ/{MasterData.HashedFileName("stone")}");
@@ -198,7 +198,7 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
-    public void The_game_starts_whichever_file_is_damaged_and_loses_no_account()
+    public void TheGameStartsWhicheverFileIsDamagedAndLosesNoAccount()
     {
         using var server = new TestServer();
         Relaunch(server: server.Address);

@@ -9,7 +9,7 @@ public sealed class PlayerRecordTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void The_home_answer_feeds_the_record_and_a_sparse_one_leaves_the_rest()
+    public void TheHomeAnswerFeedsTheRecordAndASparseOneLeavesTheRest()
     {
         UseTables();
         const string Always = """
@@ -35,7 +35,7 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
-    public void Coins_and_items_add_up()
+    public void CoinsAndItemsAddUp()
     {
         var totals = new List<int>();
         using var watching = User.Coin.Subscribe(totals.Add);
@@ -57,7 +57,7 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData(600, 9000, 5, 0, 0)]
     [InlineData(600, -200, -2, 600, 4200)]
     [InlineData(0, 2000, 0, 0, 0)]
-    public void Stamina_follows_the_clock(int period, int now, int stamina, int untilNext, int untilFull)
+    public void StaminaFollowsTheClock(int period, int now, int stamina, int untilNext, int untilFull)
     {
         var data = new UserStaminaData(5, period, 1000);
 
@@ -70,7 +70,7 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData(100, 1, 1)]
     [InlineData(101, 2, 100)]
     [InlineData(350, 4, 0)]
-    public void A_threshold_is_the_last_score_of_its_tier(int score, int rank, int toNext)
+    public void AThresholdIsTheLastScoreOfItsTier(int score, int rank, int toNext)
     {
         var season = new UserSeasonData(new() { tier_thresholds = [100, 200, 300] });
 
@@ -80,7 +80,7 @@ public sealed class PlayerRecordTests : IDisposable
     [Theory]
     [InlineData(true, "2/5 3/6 1/0")]
     [InlineData(false, "3/6 2/5 1/0")]
-    public void Stones_go_round_and_decorations_pass_through_none(bool forward, string expected)
+    public void StonesGoRoundAndDecorationsPassThroughNone(bool forward, string expected)
     {
         var owned = new UserStoneData(new() { stone_ids = [1, 2, 3], deco_ids = [5, 6] });
         string Move(UserStoneData data)
@@ -96,7 +96,7 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
-    public void Videos_left_come_from_the_table_and_the_first_status_of_a_type()
+    public void VideosLeftComeFromTheTableAndTheFirstStatusOfAType()
     {
         UseTables();
 
@@ -112,7 +112,7 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData("""{"1":false""", true)]
     [InlineData("null", true)]
     [InlineData(null, true)]
-    public void Switches_that_a_text_does_not_clearly_turn_off_are_on(string? text, bool music)
+    public void SwitchesThatATextDoesNotClearlyTurnOffAreOn(string? text, bool music)
     {
         var switches = new UserConfigurationData { EnableBGM = false, EnableSE = false };
 
@@ -122,7 +122,7 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
-    public void Weights_and_computer_names_find_their_texts()
+    public void WeightsAndComputerNamesFindTheirTexts()
     {
         LocalizedString.Instance.SaveAndUpdate("""
             {"ui_weight_light":"L","ui_weight_normal":"N","ui_weight_heavy":"H",

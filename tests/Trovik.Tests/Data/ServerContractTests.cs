@@ -31,7 +31,7 @@ public sealed class ServerContractTests : IDisposable
     }
 
     [Fact]
-    public void Every_answer_decodes_and_holds_no_key_that_the_game_would_skip()
+    public void EveryAnswerDecodesAndHoldsNoKeyThatTheGameWouldSkip()
     {
         Read<Responses.RegisterApi>(ApiRequest.Create(ApiType.Register, new Requests.RegisterApi()));
         _rig.Register();
@@ -68,7 +68,7 @@ public sealed class ServerContractTests : IDisposable
     }
 
     [Fact]
-    public void All_artwork_that_the_tables_name_loads_once_the_bundles_are_down()
+    public void AllArtworkThatTheTablesNameLoadsOnceTheBundlesAreDown()
     {
         _rig.Register();
         Assert.Equal("completed", _rig.Download()[^1]);
@@ -85,7 +85,7 @@ public sealed class ServerContractTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_answers_are_refused_or_applied_and_never_raise_an_error()
+    public void DamagedAnswersAreRefusedOrAppliedAndNeverRaiseAnError()
     {
         _rig.Register();
         var random = new Random(1);

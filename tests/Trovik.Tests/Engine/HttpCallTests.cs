@@ -28,7 +28,7 @@ public sealed class HttpCallTests : IDisposable
     [InlineData(HalfAnAnswer)]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Encoding: gzip\r\nContent-Length: 4\r\n\r\njunk")]
     [InlineData("HTTP/1.1 200 OK\r\n\r\nan answer that is longer than allowed")]
-    public void An_answer_that_is_not_whole_is_a_network_error(string answer)
+    public void AnAnswerThatIsNotWholeIsANetworkError(string answer)
     {
         using var call = new HttpCall(HttpMethod.Get, Url) { MaxResponseBytes = 20 };
         call.Send();
@@ -41,7 +41,7 @@ public sealed class HttpCallTests : IDisposable
     [Theory]
     [InlineData(0.2, 600)]
     [InlineData(0, 0.2)]
-    public void A_silent_server_runs_into_the_time_out(double timeout, double stall)
+    public void ASilentServerRunsIntoTheTimeOut(double timeout, double stall)
     {
         using var call = new HttpCall(HttpMethod.Get, Url)
         {
@@ -54,7 +54,7 @@ public sealed class HttpCallTests : IDisposable
     }
 
     [Fact]
-    public void Progress_follows_the_body_and_disposing_breaks_the_transfer_off()
+    public void ProgressFollowsTheBodyAndDisposingBreaksTheTransferOff()
     {
         var call = new HttpCall(HttpMethod.Get, Url) { StallTimeout = TimeSpan.FromMinutes(10) };
         call.Send();
@@ -68,7 +68,7 @@ public sealed class HttpCallTests : IDisposable
     [Theory]
     [InlineData("file:///etc/hostname")]
     [InlineData("not an address")]
-    public void Only_web_addresses_are_fetched(string url)
+    public void OnlyWebAddressesAreFetched(string url)
     {
         using var call = HttpCall.Get(url);
         call.Send();

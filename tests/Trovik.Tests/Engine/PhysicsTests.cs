@@ -12,7 +12,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0.8f, 10, -8)]
     [InlineData(0.8f, 95, -76)]
     [InlineData(0, 10, 0)]
-    public void A_thin_wall_stops_the_fastest_body_and_the_duller_of_the_two_sets_the_bounce(
+    public void AThinWallStopsTheFastestBodyAndTheDullerOfTheTwoSetsTheBounce(
         float bounciness, float speed, float after)
     {
         Add(new BoxCollider(new Node().At(0, 5), new Vector2(10, 0.1f)) { Bounciness = bounciness });
@@ -30,7 +30,7 @@ public sealed class PhysicsTests : IDisposable
     [Theory]
     [InlineData(3)]
     [InlineData(99)]
-    public void A_trigger_is_reported_once_however_many_colliders_cross_it_and_however_fast(float speed)
+    public void ATriggerIsReportedOnceHoweverManyCollidersCrossItAndHoweverFast(float speed)
     {
         Add(new BoxCollider(new Node().At(0, 3), new Vector2(10, 0.1f)) { IsTrigger = true });
         var ball = Ball(0, 0);
@@ -46,7 +46,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_body_keeps_its_mass_and_centre_when_it_gains_a_collider_or_grows()
+    public void ABodyKeepsItsMassAndCentreWhenItGainsAColliderOrGrows()
     {
         var (striker, target) = (Ball(0, 0), Ball(0, 4));
         striker.Node.Add(new CircleCollider(new Node().At(0.5f, -0.5f), 0.3f));
@@ -62,7 +62,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Sleep_drops_the_impulses_and_forces_that_were_never_stepped()
+    public void SleepDropsTheImpulsesAndForcesThatWereNeverStepped()
     {
         var ball = Ball(0, 0);
         ball.AddImpulse(Vector2.One);
@@ -77,7 +77,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_circle_cast_finds_the_masked_solids_within_reach_nearest_first()
+    public void ACircleCastFindsTheMaskedSolidsWithinReachNearestFirst()
     {
         var (far, near) = (Ball(0.9f, 6, layer: 1), Ball(0, 3, layer: 1));
         Ball(0, 4.5f, layer: 2);
@@ -93,7 +93,7 @@ public sealed class PhysicsTests : IDisposable
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(1e12f)]
-    public void A_path_from_a_nonsensical_place_ends(float y)
+    public void APathFromANonsensicalPlaceEnds(float y)
     {
         Ball(1.2f, 5);
         var ball = Ball(0, y);

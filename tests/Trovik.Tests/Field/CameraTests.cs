@@ -7,7 +7,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Stone_and_camera_move_evenly_though_frames_and_steps_do_not_line_up(bool isReplayed)
+    public void StoneAndCameraMoveEvenlyThoughFramesAndStepsDoNotLineUp(bool isReplayed)
     {
         using var rig = new TestCourt();
         var stone = rig.Put();
@@ -29,7 +29,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void The_camera_glides_to_a_stone_and_never_looks_past_the_court()
+    public void TheCameraGlidesToAStoneAndNeverLooksPastTheCourt()
     {
         using var rig = new TestCourt();
         rig.Court.Sheet.UpdateTarget(rig.Put(new Vector2(4, 55)), 1);
@@ -42,7 +42,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_drag_is_passed_on_from_where_it_was_pressed_and_only_a_short_touch_is_a_tap()
+    public void ADragIsPassedOnFromWhereItWasPressedAndOnlyAShortTouchIsATap()
     {
         using var rig = new TestCourt();
         var (sheet, points, taps) = (rig.Court.Sheet, new List<Vector2>(), 0);
@@ -60,7 +60,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_sweep_shows_from_its_first_position_until_it_is_hidden()
+    public void ASweepShowsFromItsFirstPositionUntilItIsHidden()
     {
         using var rig = new TestCourt();
         var sweep = rig.Court.Sheet.SwipeEffect;
@@ -79,7 +79,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void The_widest_view_fills_the_viewport_with_the_picture_whenever_either_changes()
+    public void TheWidestViewFillsTheViewportWithThePictureWheneverEitherChanges()
     {
         using var driver = new Driver();
         var background = Background();
@@ -94,7 +94,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_background_follows_the_finger_and_glides_on_only_after_a_fling()
+    public void ABackgroundFollowsTheFingerAndGlidesOnOnlyAfterAFling()
     {
         using var driver = new Driver();
         Background();
@@ -120,7 +120,7 @@ public sealed class CameraTests
     }
 
     [Fact]
-    public void A_pinch_zooms_resists_past_the_limit_and_bounces_back_without_a_tap()
+    public void APinchZoomsResistsPastTheLimitAndBouncesBackWithoutATap()
     {
         using var driver = new Driver();
         var background = Background();

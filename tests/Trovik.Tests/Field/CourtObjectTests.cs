@@ -7,7 +7,7 @@ public sealed class CourtObjectTests
     [InlineData(5, 0.48f)]
     [InlineData(0, 0.6f)]
     [InlineData(8, 0.6f)]
-    public void Only_the_friction_effects_change_the_ice(int effect, float drag)
+    public void OnlyTheFrictionEffectsChangeTheIce(int effect, float drag)
     {
         using var rig = new TestCourt(effect);
 
@@ -18,7 +18,7 @@ public sealed class CourtObjectTests
     [InlineData(0)]
     [InlineData(12346)]
     [InlineData(int.MinValue)]
-    public void Coins_of_both_layouts_are_numbered_through_lie_apart_and_are_taken_once(int seed)
+    public void CoinsOfBothLayoutsAreNumberedThroughLieApartAndAreTakenOnce(int seed)
     {
         using var rig = new TestCourt(effect: 1, seed);
         var coins = rig.Court.StageCoins;
@@ -38,7 +38,7 @@ public sealed class CourtObjectTests
     }
 
     [Fact]
-    public void The_limit_reports_a_stone_at_any_speed_and_the_end_wall_keeps_the_others_out_of_play()
+    public void TheLimitReportsAStoneAtAnySpeedAndTheEndWallKeepsTheOthersOutOfPlay()
     {
         using var rig = new TestCourt();
         var (mine, theirs) = (rig.Put(new Vector2(-2, 45)), rig.Put(new Vector2(2, 45), isMine: false));
@@ -51,7 +51,7 @@ public sealed class CourtObjectTests
     }
 
     [Fact]
-    public void A_speed_panel_turns_a_stone_its_own_way_but_leaves_one_that_rests_on_it()
+    public void ASpeedPanelTurnsAStoneItsOwnWayButLeavesOneThatRestsOnIt()
     {
         using var rig = new TestCourt(effect: 6);
         var panels = rig.All<CurlingSpeedUpPanel>().ToList();
@@ -66,7 +66,7 @@ public sealed class CourtObjectTests
     }
 
     [Fact]
-    public void A_ghost_passes_through_stones_and_clears_its_place_before_it_turns_solid()
+    public void AGhostPassesThroughStonesAndClearsItsPlaceBeforeItTurnsSolid()
     {
         using var rig = new TestCourt(effect: 3);
         var (passed, landedOn) = (rig.Put(new Vector2(0, 37.4f), isMine: false), rig.Put(new Vector2(0.3f, 41), isMine: false));
@@ -84,7 +84,7 @@ public sealed class CourtObjectTests
     }
 
     [Fact]
-    public void A_cannon_fires_once_a_turn_and_its_snowball_ends_on_the_stone_that_it_knocks()
+    public void ACannonFiresOnceATurnAndItsSnowballEndsOnTheStoneThatItKnocks()
     {
         using var rig = new TestCourt(effect: 7);
         var court = rig.Court;
@@ -109,7 +109,7 @@ public sealed class CourtObjectTests
     }
 
     [Fact]
-    public void A_board_shows_the_running_advert_with_the_lowest_id_where_its_row_puts_it()
+    public void ABoardShowsTheRunningAdvertWithTheLowestIdWhereItsRowPutsIt()
     {
         using var server = new TestServer();
         using var game = new Game(server.Address).SignUp();

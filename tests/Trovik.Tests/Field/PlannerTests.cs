@@ -23,7 +23,7 @@ public sealed class PlannerTests
     }
 
     [Fact]
-    public void The_tutorials_throw_rests_wholly_inside_the_inner_circle()
+    public void TheTutorialsThrowRestsWhollyInsideTheInnerCircle()
     {
         using var rig = new TestCourt();
         var constant = MasterData.Instance.Constant;
@@ -41,7 +41,7 @@ public sealed class PlannerTests
     [InlineData(0, 4.89f)]
     [InlineData(2, 6.36f)]
     [InlineData(5, 3.91f)]
-    public void A_pull_to_the_mark_for_its_ice_brings_every_stone_to_the_inner_circle(int effect, float pull)
+    public void APullToTheMarkForItsIceBringsEveryStoneToTheInnerCircle(int effect, float pull)
     {
         using var rig = new TestCourt(effect);
         foreach (var row in MasterData.Instance.Stone.Array)
@@ -59,7 +59,7 @@ public sealed class PlannerTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void No_coin_shower_holds_more_coins_than_the_server_accepts(int layout)
+    public void NoCoinShowerHoldsMoreCoinsThanTheServerAccepts(int layout)
     {
         using var rig = new TestCourt(effect: 1, layout);
         var file = Path.Combine(AppContext.BaseDirectory, "content", "server", "rules.jsonc");
@@ -69,7 +69,7 @@ public sealed class PlannerTests
     }
 
     [Fact]
-    public void Two_seconds_of_hard_sweeping_lengthen_and_bend_a_throw_by_a_stones_width_or_two()
+    public void TwoSecondsOfHardSweepingLengthenAndBendAThrowByAStonesWidthOrTwo()
     {
         using var rig = new TestCourt();
         rig.OnFixedStep = rig.StepPhysics;
@@ -97,7 +97,7 @@ public sealed class PlannerTests
 
     [Theory]
     [MemberData(nameof(Courts))]
-    public void On_an_empty_sheet_every_stones_best_throw_ends_in_the_house(int effect, int layout)
+    public void OnAnEmptySheetEveryStonesBestThrowEndsInTheHouse(int effect, int layout)
     {
         using var rig = new TestCourt(effect, layout);
         foreach (var row in MasterData.Instance.Stone.Array.DistinctBy(row => (row.weight, row.friction)))
@@ -113,7 +113,7 @@ public sealed class PlannerTests
 
     [Theory]
     [MemberData(nameof(Courts))]
-    public void Planning_leaves_no_trace_and_every_real_throw_ends_where_its_trial_did(int effect, int layout)
+    public void PlanningLeavesNoTraceAndEveryRealThrowEndsWhereItsTrialDid(int effect, int layout)
     {
         using var rig = new TestCourt(effect, layout);
         var court = rig.Court;
@@ -152,7 +152,7 @@ public sealed class PlannerTests
 
     [Theory]
     [MemberData(nameof(Courts))]
-    public void No_throw_however_wild_leaves_the_court_or_goes_on_for_ever(int effect, int layout)
+    public void NoThrowHoweverWildLeavesTheCourtOrGoesOnForEver(int effect, int layout)
     {
         using var rig = new TestCourt(effect, layout);
         var random = new Random(effect * 3 + layout);
@@ -193,7 +193,7 @@ public sealed class PlannerTests
     [InlineData(2, false, 10)]
     [InlineData(6, false, 6)]
     [InlineData(12, false, 0)]
-    public void The_computer_values_a_stone_by_its_distance_and_owner(float distance, bool isMine, float worth)
+    public void TheComputerValuesAStoneByItsDistanceAndOwner(float distance, bool isMine, float worth)
     {
         using var rig = new TestCourt();
         var stone = rig.Put(CourtPlan.HouseCenter - new Vector2(0, distance), isMine);

@@ -9,7 +9,7 @@ public sealed class StoneTests
     [InlineData(4.002f, 0, false)]
     [InlineData(1.2f, 2, true)]
     [InlineData(1.202f, 2, false)]
-    public void The_house_goes_by_whole_thousandths_and_scores_both_sides_at_once(float distance, int points, bool isEnclosed)
+    public void TheHouseGoesByWholeThousandthsAndScoresBothSidesAtOnce(float distance, int points, bool isEnclosed)
     {
         using var rig = new TestCourt();
         var house = rig.Court.CurlingHouse;
@@ -23,7 +23,7 @@ public sealed class StoneTests
     }
 
     [Fact]
-    public void A_stone_freezes_once_and_thaws_to_its_old_weight()
+    public void AStoneFreezesOnceAndThawsToItsOldWeight()
     {
         using var rig = new TestCourt();
         var stone = rig.Put();
@@ -39,7 +39,7 @@ public sealed class StoneTests
     }
 
     [Fact]
-    public void A_knock_sparks_once_and_the_faces_react_then_calm_down_upright()
+    public void AKnockSparksOnceAndTheFacesReactThenCalmDownUpright()
     {
         using var rig = new TestCourt();
         var (struck, striker) = (rig.Put(new Vector2(0, 16), isMine: false), rig.Put());
@@ -63,7 +63,7 @@ public sealed class StoneTests
     }
 
     [Fact]
-    public void A_decoration_sits_at_its_offset_and_never_changes_a_throw()
+    public void ADecorationSitsAtItsOffsetAndNeverChangesAThrow()
     {
         using var rig = new TestCourt();
         var ends = Enumerable.Range(0, 5).Select(decoId =>
@@ -81,7 +81,7 @@ public sealed class StoneTests
     }
 
     [Fact]
-    public void A_stone_that_the_tables_lack_does_no_harm()
+    public void AStoneThatTheTablesLackDoesNoHarm()
     {
         using var rig = new TestCourt();
         var stone = rig.Put(stoneId: 999, decoId: 999);
@@ -97,7 +97,7 @@ public sealed class StoneTests
     }
 
     [Fact]
-    public void A_stone_without_a_weight_still_comes_to_rest_on_the_court()
+    public void AStoneWithoutAWeightStillComesToRestOnTheCourt()
     {
         using var rig = new TestCourt();
         var stone = rig.Put();
@@ -117,7 +117,7 @@ public sealed class StoneTests
     [InlineData(3, 0, 5.5f)]
     [InlineData(4, 1.2f, 4.1f)]
     [InlineData(6, -0.73f, 6)]
-    public void A_replayed_throw_meets_what_the_real_one_met(int effect, float pullX, float pullY)
+    public void AReplayedThrowMeetsWhatTheRealOneMet(int effect, float pullX, float pullY)
     {
         var frames = new List<List<(int Id, Vector2 Position, float Angle)>>();
         var real = Watch(effect, (rig, stone) =>

@@ -5,7 +5,7 @@ public sealed class OrderRouletteTests : MatchTest
     [Theory]
     [InlineData(7, true)]
     [InlineData(4, false)]
-    public void Put_after_matching_it_names_the_rooms_first_thrower_and_the_match_goes_on(int seed, bool isPlayerFirst)
+    public void PutAfterMatchingItNamesTheRoomsFirstThrowerAndTheMatchGoesOn(int seed, bool isPlayerFirst)
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();

@@ -5,7 +5,7 @@ public sealed class OwnThrowTests : MatchTest
     private static readonly float ConeEdge = float.DegreesToRadians(40);
 
     [Fact]
-    public void When_the_time_runs_out_the_stone_goes_as_it_is_held_or_else_straight_ahead()
+    public void WhenTheTimeRunsOutTheStoneGoesAsItIsHeldOrElseStraightAhead()
     {
         using var game = SignUp().StartMatch();
         var player = Curler.Careful(game);
@@ -26,7 +26,7 @@ public sealed class OwnThrowTests : MatchTest
     }
 
     [Fact]
-    public void A_pull_is_kept_inside_the_cone_and_within_a_fingers_reach()
+    public void APullIsKeptInsideTheConeAndWithinAFingersReach()
     {
         using var game = SignUp().StartMatch();
         var player = Curler.Careful(game);
@@ -47,7 +47,7 @@ public sealed class OwnThrowTests : MatchTest
     }
 
     [Fact]
-    public void Only_sweeping_ahead_of_a_running_stone_lengthens_and_bends_its_way()
+    public void OnlySweepingAheadOfARunningStoneLengthensAndBendsItsWay()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -88,7 +88,7 @@ public sealed class OwnThrowTests : MatchTest
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 2)]
-    public void The_skill_is_used_once_a_match_or_twice_with_a_bonus_and_only_while_a_stone_runs(int bonuses, int uses)
+    public void TheSkillIsUsedOnceAMatchOrTwiceWithABonusAndOnlyWhileAStoneRuns(int bonuses, int uses)
     {
         using var game = SignUp();
         User.SkillBonusCount = bonuses;

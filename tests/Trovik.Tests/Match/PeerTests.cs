@@ -8,7 +8,7 @@ public sealed class PeerTests : MatchTest
     private const int PlayerFirst = -7;
 
     [Fact]
-    public void A_throw_goes_out_as_stone_force_batches_and_turn_and_its_log_ends_where_the_stone_does()
+    public void AThrowGoesOutAsStoneForceBatchesAndTurnAndItsLogEndsWhereTheStoneDoes()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -28,7 +28,7 @@ public sealed class PeerTests : MatchTest
     }
 
     [Fact]
-    public void A_throw_that_arrives_during_the_roulette_is_replayed_on_the_right_ice_with_its_whole_skill()
+    public void AThrowThatArrivesDuringTheRouletteIsReplayedOnTheRightIceWithItsWholeSkill()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -60,7 +60,7 @@ public sealed class PeerTests : MatchTest
     }
 
     [Fact]
-    public void Calls_out_of_turn_change_nothing()
+    public void CallsOutOfTurnChangeNothing()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -83,7 +83,7 @@ public sealed class PeerTests : MatchTest
     }
 
     [Fact]
-    public void Impossible_stones_and_frames_are_dropped_and_a_log_cannot_grow_for_ever()
+    public void ImpossibleStonesAndFramesAreDroppedAndALogCannotGrowForEver()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -124,7 +124,7 @@ public sealed class PeerTests : MatchTest
     [InlineData("has left")]
     [InlineData("stays silent")]
     [InlineData("is out of reach")]
-    public void After_the_last_throw_no_stone_is_taken_and_the_result_opens_whether_the_opponent(string does)
+    public void AfterTheLastThrowNoStoneIsTakenAndTheResultOpensWhetherTheOpponent(string does)
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -157,7 +157,7 @@ public sealed class PeerTests : MatchTest
     }
 
     [Fact]
-    public void A_last_throw_is_replayed_and_counts_though_its_thrower_has_finished_and_left_before()
+    public void ALastThrowIsReplayedAndCountsThoughItsThrowerHasFinishedAndLeftBefore()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -181,7 +181,7 @@ public sealed class PeerTests : MatchTest
     [InlineData(int.MinValue)]
     [InlineData(0)]
     [InlineData(int.MaxValue - 1)]
-    public void A_room_and_an_opponent_made_of_absurd_numbers_can_still_be_played_and_beaten(int number)
+    public void ARoomAndAnOpponentMadeOfAbsurdNumbersCanStillBePlayedAndBeaten(int number)
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();
@@ -199,7 +199,7 @@ public sealed class PeerTests : MatchTest
     }
 
     [Fact]
-    public void An_opponent_who_leaves_in_mid_throw_hands_the_player_the_win()
+    public void AnOpponentWhoLeavesInMidThrowHandsThePlayerTheWin()
     {
         using var peer = new Puppet(Server);
         using var game = SignUp();

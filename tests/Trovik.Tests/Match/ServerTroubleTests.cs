@@ -5,7 +5,7 @@ public sealed class ServerTroubleTests : MatchTest
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void A_cancelled_matching_costs_nothing_and_leaves_no_room_behind(double waitedSeconds)
+    public void ACancelledMatchingCostsNothingAndLeavesNoRoomBehind(double waitedSeconds)
     {
         using var game = SignUp().StartMatch();
         var starts = Interceptor.WatchBodies("/api/game/start");
@@ -24,7 +24,7 @@ public sealed class ServerTroubleTests : MatchTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_server_that_is_gone_while_matching_gets_one_message_and_the_way_home(bool wasConnected)
+    public void AServerThatIsGoneWhileMatchingGetsOneMessageAndTheWayHome(bool wasConnected)
     {
         using var game = SignUp();
         game.SettleAtHome();
@@ -46,7 +46,7 @@ public sealed class ServerTroubleTests : MatchTest
     }
 
     [Fact]
-    public void A_refused_start_leads_to_the_title()
+    public void ARefusedStartLeadsToTheTitle()
     {
         using var game = SignUp().StartMatch();
         Interceptor.Answer(500);
@@ -55,7 +55,7 @@ public sealed class ServerTroubleTests : MatchTest
     }
 
     [Fact]
-    public void A_result_outlives_a_dead_server_and_a_lost_answer_and_is_paid_once()
+    public void AResultOutlivesADeadServerAndALostAnswerAndIsPaidOnce()
     {
         using var game = SignUp().StartMatch();
         var coins = User.Coin.Value;
@@ -82,7 +82,7 @@ public sealed class ServerTroubleTests : MatchTest
     [InlineData(500, "api_error_connection", false, SceneName.Home)]
     [InlineData(503, "api_maintenance", false, SceneName.Title)]
     [InlineData(200, "api_error_connection", true, SceneName.Home)]
-    public void A_finish_that_is_refused_or_given_up_is_not_counted(int status, string message, bool offersRetry, string scene)
+    public void AFinishThatIsRefusedOrGivenUpIsNotCounted(int status, string message, bool offersRetry, string scene)
     {
         using var game = SignUp(tutorialProgress: 0).StartMatch();
         Curler.Careful(game).FollowTutorial();

@@ -3,7 +3,7 @@ namespace Trovik.Tests.Match;
 public sealed class WholeMatchTests : MatchTest
 {
     [Fact]
-    public void A_match_reports_the_sheet_as_it_lies_and_the_next_one_starts_afresh()
+    public void AMatchReportsTheSheetAsItLiesAndTheNextOneStartsAfresh()
     {
         using var game = SignUp();
         var rooms = new HashSet<string>();
@@ -50,7 +50,7 @@ public sealed class WholeMatchTests : MatchTest
     }
 
     [Fact]
-    public void The_tutorial_makes_the_perfect_throw_of_any_pull_and_waits_for_the_broom()
+    public void TheTutorialMakesThePerfectThrowOfAnyPullAndWaitsForTheBroom()
     {
         using var game = SignUp(tutorialProgress: 0).StartMatch();
         var (match, reports) = (game.Match, Interceptor.WatchBodies("/api/game/finish"));
@@ -81,7 +81,7 @@ public sealed class WholeMatchTests : MatchTest
     [InlineData(150, 2)]
     [InlineData(50000, 4)]
     [InlineData(-1, 1)]
-    public void The_computer_is_chosen_by_the_players_score(int score, int cpuId)
+    public void TheComputerIsChosenByThePlayersScore(int score, int cpuId)
     {
         using var game = SignUp().StartMatch();
         var match = game.Match;
@@ -96,7 +96,7 @@ public sealed class WholeMatchTests : MatchTest
     }
 
     [Fact]
-    public void A_private_room_never_gets_the_computer_and_a_wrong_number_can_be_tried_again()
+    public void APrivateRoomNeverGetsTheComputerAndAWrongNumberCanBeTriedAgain()
     {
         using var game = SignUp().SettleAtHome();
         game.Tap("Friends");

@@ -5,7 +5,7 @@ namespace Trovik.Tests.Match;
 public sealed class WireFormTests
 {
     [Fact]
-    public void A_frame_is_its_time_its_count_and_fourteen_bytes_a_stone()
+    public void AFrameIsItsTimeItsCountAndFourteenBytesAStone()
     {
         const string form = "3FC00000" + "0001" + "0003" + "3F000000" + "C0000000" + "42B40000";
         var stone = new CurlingLog.Stone(3, new Vector2(0.5f, -2), 90);
@@ -21,11 +21,11 @@ public sealed class WireFormTests
     [InlineData("3FC000")]
     [InlineData("3FC00000" + "7FFF" + "0003" + "3F000000" + "C0000000" + "42B40000")]
     [InlineData("3FC00000" + "0001" + "0003" + "7F800000" + "C0000000" + "42B40000")]
-    public void A_frame_that_is_cut_short_overcounted_or_infinite_is_refused(string form) =>
+    public void AFrameThatIsCutShortOvercountedOrInfiniteIsRefused(string form) =>
         Assert.Throws<InvalidDataException>(() => Read(form));
 
     [Fact]
-    public void Properties_travel_under_their_short_keys()
+    public void PropertiesTravelUnderTheirShortKeys()
     {
         var room = new CurlingRoomProperty(7, "id", 3, 950).ToProperty();
         var stone = new CurlingStoneProperty(3, 4, 5, 6, 2).ToProperty();
@@ -35,7 +35,7 @@ public sealed class WireFormTests
     }
 
     [Fact]
-    public void A_property_that_is_absent_or_of_another_type_is_not_read()
+    public void APropertyThatIsAbsentOrOfAnotherTypeIsNotRead()
     {
         var room = new CurlingRoomProperty(4, "id", 3, 950);
         room.FromProperty(new PropertyTable { ["s"] = "5", ["u"] = 1, ["c"] = 6 });

@@ -3,7 +3,7 @@ namespace Trovik.Tests.Data;
 public sealed class DeviceChangeTests : GameTest
 {
     [Fact]
-    public void An_account_moves_with_its_switches_and_the_old_device_is_signed_out()
+    public void AnAccountMovesWithItsSwitchesAndTheOldDeviceIsSignedOut()
     {
         (string UserId, string Code) shown;
         using (var old = Launch().SignUp())
@@ -51,7 +51,7 @@ public sealed class DeviceChangeTests : GameTest
     [InlineData("12a", "mig_error_user_id")]
     [InlineData("2147483648", "mig_error_user_id")]
     [InlineData("10001", "api_error_1103")]
-    public void A_refused_entry_leaves_the_account_and_the_popup_working(string userId, string messageKey)
+    public void ARefusedEntryLeavesTheAccountAndThePopupWorking(string userId, string messageKey)
     {
         var id = SignUpAndQuit();
         using var game = Launch();
@@ -64,7 +64,7 @@ public sealed class DeviceChangeTests : GameTest
     }
 
     [Fact]
-    public void An_account_can_move_to_a_device_that_kept_its_tables_but_lost_its_player()
+    public void AnAccountCanMoveToADeviceThatKeptItsTablesButLostItsPlayer()
     {
         SignUpAndQuit();
         (string UserId, string Code) shown;

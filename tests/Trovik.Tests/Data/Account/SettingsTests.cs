@@ -3,7 +3,7 @@ namespace Trovik.Tests.Data;
 public sealed class SettingsTests : ServiceTest
 {
     [Fact]
-    public void Switches_act_at_once_and_are_sent_and_kept_only_when_they_end_up_changed()
+    public void SwitchesActAtOnceAndAreSentAndKeptOnlyWhenTheyEndUpChanged()
     {
         using (var game = Launch().SignUp())
         {
@@ -32,7 +32,7 @@ public sealed class SettingsTests : ServiceTest
     }
 
     [Fact]
-    public void Earned_and_bought_coins_are_shown_apart_and_together()
+    public void EarnedAndBoughtCoinsAreShownApartAndTogether()
     {
         using var game = Launch().SignUp();
         game.SettleAtHome();
@@ -43,7 +43,7 @@ public sealed class SettingsTests : ServiceTest
     }
 
     [Fact]
-    public void A_dead_server_is_reported_and_does_not_trap_the_player_in_the_popup()
+    public void ADeadServerIsReportedAndDoesNotTrapThePlayerInThePopup()
     {
         using var game = Launch().SignUp();
         game.OpenSettings();
@@ -56,7 +56,7 @@ public sealed class SettingsTests : ServiceTest
     }
 
     [Fact]
-    public void The_name_popup_offers_the_present_name_to_be_typed_over_and_can_be_left()
+    public void TheNamePopupOffersThePresentNameToBeTypedOverAndCanBeLeft()
     {
         using var game = Launch().SignUp("Robin");
         game.OpenSettings();
@@ -73,7 +73,7 @@ public sealed class SettingsTests : ServiceTest
     }
 
     [Fact]
-    public void The_achievements_ask_for_a_sign_in_only_while_there_is_none()
+    public void TheAchievementsAskForASignInOnlyWhileThereIsNone()
     {
         using (Launch().SignUp())
             File.Delete(ServiceFile("achievements.json"));

@@ -5,7 +5,7 @@ public sealed class TitleTests : GameTest
     public static TheoryData<string> Mishaps => [.. Mishap.All.Select(mishap => mishap.Name)];
 
     [Fact]
-    public void Tables_and_bundles_are_fetched_only_until_they_are_current_and_after_a_cleared_cache()
+    public void TablesAndBundlesAreFetchedOnlyUntilTheyAreCurrentAndAfterAClearedCache()
     {
         var (first, files) = Visit(game => game.SignUp());
         Assert.Equal(["/api/register", "/api/datatable", "/api/profile/name"], first);
@@ -28,7 +28,7 @@ public sealed class TitleTests : GameTest
 
     [Theory]
     [MemberData(nameof(Mishaps))]
-    public void A_mishap_ends_in_its_message_and_the_next_try_works(string name)
+    public void AMishapEndsInItsMessageAndTheNextTryWorks(string name)
     {
         var id = SignUpAndQuit();
         using var game = Launch();
@@ -42,7 +42,7 @@ public sealed class TitleTests : GameTest
     [Theory]
     [InlineData("/api/register")]
     [InlineData("/api/datatable")]
-    public void A_first_launch_that_breaks_off_stores_no_player_and_can_be_repeated(string path)
+    public void AFirstLaunchThatBreaksOffStoresNoPlayerAndCanBeRepeated(string path)
     {
         using var game = Launch();
         Interceptor.Answer(Interceptor.Unreachable, path: path);
@@ -56,7 +56,7 @@ public sealed class TitleTests : GameTest
     }
 
     [Fact]
-    public void An_outdated_game_is_sent_to_the_store_until_it_has_been_updated()
+    public void AnOutdatedGameIsSentToTheStoreUntilItHasBeenUpdated()
     {
         SignUpAndQuit();
         using (var outdated = Launch("0.9.0"))
@@ -76,7 +76,7 @@ public sealed class TitleTests : GameTest
     }
 
     [Fact]
-    public void The_first_name_cannot_be_skipped_and_nothing_closes_the_download()
+    public void TheFirstNameCannotBeSkippedAndNothingClosesTheDownload()
     {
         using var game = Launch();
         game.Tap("Start");
@@ -106,7 +106,7 @@ public sealed class TitleTests : GameTest
     }
 
     [Fact]
-    public void Hammering_the_screen_registers_and_names_the_player_once()
+    public void HammeringTheScreenRegistersAndNamesThePlayerOnce()
     {
         using var game = Launch();
         var requests = Interceptor.WatchPaths();
@@ -119,7 +119,7 @@ public sealed class TitleTests : GameTest
     }
 
     [Fact]
-    public void The_title_answers_only_after_its_entrance_and_the_back_key_then_offers_to_quit()
+    public void TheTitleAnswersOnlyAfterItsEntranceAndTheBackKeyThenOffersToQuit()
     {
         using var game = Launch();
         GlobalCanvas.Transition(SceneName.Title);

@@ -5,7 +5,7 @@ public sealed class ArrivalTests : HomeTest
     [Theory]
     [InlineData(0, "HomeTutorial")]
     [InlineData(UserData.TutorialDone, "WebView")]
-    public void The_greetings_come_in_order_and_the_coins_rise_only_with_their_prizes(int tutorialProgress, string last)
+    public void TheGreetingsComeInOrderAndTheCoinsRiseOnlyWithTheirPrizes(int tutorialProgress, string last)
     {
         using var game = Launch().SignUp(tutorialProgress: tutorialProgress);
         var (greetings, balances) = (new List<string>(), new List<string>());
@@ -25,7 +25,7 @@ public sealed class ArrivalTests : HomeTest
     [InlineData(200, "{}junk", "api_error_connection")]
     [InlineData(500, "", "api_error_connection")]
     [InlineData(503, "", "api_maintenance")]
-    public void A_failed_request_says_so_and_leads_through_the_title_to_a_working_screen(int status, string body, string message)
+    public void AFailedRequestSaysSoAndLeadsThroughTheTitleToAWorkingScreen(int status, string body, string message)
     {
         using var game = LaunchCollector();
         game.Tap("NextStone");
@@ -54,7 +54,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void A_prize_that_is_not_on_the_wheel_holds_nothing_back()
+    public void APrizeThatIsNotOnTheWheelHoldsNothingBack()
     {
         using var game = Launch().SignUp().SettleAtHome();
         Interceptor.Answer(200, path: HomePath, body: """
@@ -67,7 +67,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void An_update_that_the_server_demands_stops_the_way_to_the_match()
+    public void AnUpdateThatTheServerDemandsStopsTheWayToTheMatch()
     {
         using var game = LaunchCollector();
         Interceptor.Install(_ =>
@@ -83,7 +83,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void The_news_open_by_themselves_only_once_in_a_while_and_the_banner_survives_a_damaged_cache()
+    public void TheNewsOpenByThemselvesOnlyOnceInAWhileAndTheBannerSurvivesADamagedCache()
     {
         using var game = Launch().SignUp().SettleAtHome();
         game.WaitFor("News");
@@ -96,7 +96,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void The_counters_show_what_the_server_has()
+    public void TheCountersShowWhatTheServerHas()
     {
         using var game = Launch().SignUp().SettleAtHome();
         foreach (var (matches, rated, friends) in new[] { (0, "3", "2"), (1, "2", "1"), (4, "2", ""), (6, "", "") })
@@ -114,7 +114,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void The_stamina_reminder_is_set_when_stamina_has_dropped_and_not_when_it_has_risen()
+    public void TheStaminaReminderIsSetWhenStaminaHasDroppedAndNotWhenItHasRisen()
     {
         using var game = Launch().SignUp().SettleAtHome();
         var period = MasterData.Instance.Constant.stamina_recover_sec;
@@ -137,7 +137,7 @@ public sealed class ArrivalTests : HomeTest
     }
 
     [Fact]
-    public void Stamina_comes_back_while_the_player_watches()
+    public void StaminaComesBackWhileThePlayerWatches()
     {
         using var game = Launch().SignUp();
         Server.SetStamina(3.98);

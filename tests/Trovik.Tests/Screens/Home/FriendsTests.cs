@@ -5,7 +5,7 @@ public sealed class FriendsTests : HomeTest
     private static (bool IsHost, string Room) Choice => (UserData.IsPrivateRoomHost, UserData.PrivateRoomId);
 
     [Fact]
-    public void The_pad_takes_nine_digits_joins_once_and_remembers_the_number()
+    public void ThePadTakesNineDigitsJoinsOnceAndRemembersTheNumber()
     {
         using var game = Launch().SignUp().SettleAtHome();
         game.Tap("Friends");
@@ -28,7 +28,7 @@ public sealed class FriendsTests : HomeTest
     }
 
     [Fact]
-    public void A_room_that_was_made_is_forgotten_back_home()
+    public void ARoomThatWasMadeIsForgottenBackHome()
     {
         using var game = Launch().SignUp().SettleAtHome();
         game.Tap("Friends");

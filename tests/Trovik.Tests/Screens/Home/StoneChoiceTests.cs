@@ -3,7 +3,7 @@ namespace Trovik.Tests.Screens;
 public sealed class StoneChoiceTests : HomeTest
 {
     [Fact]
-    public void Arrows_go_round_the_collection_and_a_hurried_change_ends_where_it_should()
+    public void ArrowsGoRoundTheCollectionAndAHurriedChangeEndsWhereItShould()
     {
         using var game = LaunchCollector();
         game.Tap("PreviousStone");
@@ -22,7 +22,7 @@ public sealed class StoneChoiceTests : HomeTest
     }
 
     [Fact]
-    public void Only_a_quick_and_long_enough_drag_is_a_flick()
+    public void OnlyAQuickAndLongEnoughDragIsAFlick()
     {
         using var game = LaunchCollector();
         (Vector2[] Centimeters, int Frames, (int, int) Then)[] drags =
@@ -47,7 +47,7 @@ public sealed class StoneChoiceTests : HomeTest
     }
 
     [Fact]
-    public void A_hold_opens_a_picker_and_is_no_click()
+    public void AHoldOpensAPickerAndIsNoClick()
     {
         using var game = LaunchCollector();
         game.Hold("NextStone", seconds: 0.2);
@@ -82,7 +82,7 @@ public sealed class StoneChoiceTests : HomeTest
     [InlineData("Shop", SceneName.Shop)]
     [InlineData("Ranking", SceneName.Ranking)]
     [InlineData("Option", "Settings")]
-    public void A_changed_stone_is_sent_once_on_the_way_out(string taps, string destination)
+    public void AChangedStoneIsSentOnceOnTheWayOut(string taps, string destination)
     {
         using var game = LaunchCollector();
         var requests = Interceptor.WatchPaths();
@@ -99,7 +99,7 @@ public sealed class StoneChoiceTests : HomeTest
     }
 
     [Fact]
-    public void Nothing_is_sent_for_a_popup_or_an_undone_change_but_a_pause_sends_it()
+    public void NothingIsSentForAPopupOrAnUndoneChangeButAPauseSendsIt()
     {
         using var game = LaunchCollector();
         var requests = Interceptor.WatchPaths();

@@ -3,7 +3,7 @@ namespace Trovik.Tests.Screens;
 public sealed class WelcomeTests : HomeTest
 {
     [Fact]
-    public void A_refused_tutorial_frees_the_screen_and_never_comes_back()
+    public void ARefusedTutorialFreesTheScreenAndNeverComesBack()
     {
         using (var game = Launch().SignUp(tutorialProgress: 0))
         {
@@ -17,7 +17,7 @@ public sealed class WelcomeTests : HomeTest
     }
 
     [Fact]
-    public void A_followed_tutorial_lets_only_play_through_and_never_comes_back_once_finished()
+    public void AFollowedTutorialLetsOnlyPlayThroughAndNeverComesBackOnceFinished()
     {
         using (var game = Launch().SignUp(tutorialProgress: 0))
         {

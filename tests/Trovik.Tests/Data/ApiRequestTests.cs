@@ -135,7 +135,7 @@ public sealed class ApiRequestTests : IDisposable
 
         Assert.Equal(
             "http://127.0.0.1:5870/production/ja/support/index.html"
-            + "?user_id=-1&terminal_model_name=Test+rig&os_type=2&os_version=Test+OS+1.0&app_version=1.0.0",
+            + "?user_id=-1&terminal_model_name=Test+bench&os_type=2&os_version=Test+OS+1.0&app_version=1.0.0",
             Assert.Single(_rig.Device.OpenedUrls));
     }
 

@@ -3,13 +3,14 @@ using System.Runtime.CompilerServices;
 
 namespace Trovik.Desktop;
 
-/// <summary>Work that frames would otherwise stall on the first time they need it, done while the player looks at the title.</summary>
+/// <summary>Parses and compiles in the background, while the player looks at the title, what frames would stall on.</summary>
 public static class WarmUp
 {
     private const BindingFlags Everything =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    private static readonly string[] Assemblies = ["Trovik.Engine", "Trovik", "Trovik.Services", "Trovik.Rooms", "Aether.Physics2D"];
+    private static readonly string[] Assemblies =
+        ["Trovik.Engine", "Trovik", "Trovik.Services", "Trovik.Rooms", "Aether.Physics2D"];
 
     /// <summary>Call on the run's thread.</summary>
     public static Task Start() =>

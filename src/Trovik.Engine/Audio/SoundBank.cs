@@ -31,7 +31,7 @@ public sealed class SoundBank
     public AudioClip this[string name] => Takes(name)[0];
 
     /// <summary>Reads a bank once a run; null when there is none.</summary>
-    /// <param name="rendersAhead">False renders each clip when it is first played, which starts it a few milliseconds late.</param>
+    /// <param name="rendersAhead">False renders each clip when it is first played, a few milliseconds late.</param>
     public static SoundBank? Find(string path, bool rendersAhead = true) =>
         Resources.Find(path, Extension, recipe => new SoundBank(path, recipe, rendersAhead));
 

@@ -114,7 +114,8 @@ internal sealed class Painter : IDisposable
         return area;
     }
 
-    public void EndFrame() => _recent.EndFrame((long)(KeptScreens * 4 * Screen.Width * Screen.Height * PixelScale * PixelScale));
+    public void EndFrame() =>
+        _recent.EndFrame((long)(KeptScreens * 4 * Screen.Width * Screen.Height * PixelScale * PixelScale));
 
     public void Dispose()
     {

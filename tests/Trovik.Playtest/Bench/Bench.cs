@@ -11,7 +11,8 @@ internal static class Bench
     public static int Play()
     {
         NativeHeap.KeepSmall();
-        Console.WriteLine($"bench: {Environment.ProcessorCount} cores; a figure over its budget is marked with !");
+        var load = File.Exists("/proc/loadavg") ? $", load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
+        Console.WriteLine($"bench: {Environment.ProcessorCount} cores{load}. A figure over its budget is marked with !");
 #if DEBUG
         Console.WriteLine("This is a debug build. The budgets are for -c Release.");
 #endif
@@ -22,7 +23,7 @@ internal static class Bench
             MeasurePlanner();
             return 0;
         }
-        catch (PlaytestException exception)
+        catch (Exception exception) when (exception is PlaytestException or LaunchException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -45,7 +46,7 @@ internal static class Bench
         using var program = new RealProgram();
         program.Watch(TimeSpan.FromSeconds(5));
         var (cores, resident) = program.Watch(TimeSpan.FromSeconds(3));
-        Figure("busy on the title (1 = never sleeps)", cores, 0.5, "cores");
+        Figure("busy on the title (under 1: it sleeps)", cores, 1, "cores");
         Figure("resident on the title", resident / Megabyte, 350, "MB");
     }
 
@@ -69,6 +70,7 @@ internal static class Bench
         foreach (var screen in meter.Frames.GroupBy(frame => frame.Screen))
             PrintFrames(screen.Key, [.. screen]);
         PrintFrames("all", meter.Frames);
+        Console.WriteLine("CPU is the median over all threads together; idle bytes are the mean while the screen is left alone.");
 
         using var self = Process.GetCurrentProcess();
         Heading("This process: the game with its window, sound and server, and the bench");

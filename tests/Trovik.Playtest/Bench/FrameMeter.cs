@@ -44,7 +44,8 @@ internal sealed class FrameMeter
     private void Play(Run run)
     {
         SDL3.SDL_PumpEvents();
-        var (bytes, cpu, start) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        var (bytes, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var start = Stopwatch.GetTimestamp();
         run.Step();
         _window.Draw(run);
         _finishDrawing?.Invoke();

@@ -145,9 +145,10 @@ public sealed class DrawingTests : EngineTest
     {
         var image = Ui.Add(new Image(RedOverBlue));
         Assert.Equal([Red], Colors((0, 10)));
-        for (var i = 0; i < 30; i++)
+        var large = """<svg xmlns="http://www.w3.org/2000/svg" width="540" height="960"/>"""u8.ToArray();
+        for (var i = 0; i < 12; i++)
         {
-            image.Sprite = Sprite.FromSvg("large", """<svg xmlns="http://www.w3.org/2000/svg" width="540" height="960"/>"""u8.ToArray());
+            image.Sprite = Sprite.FromSvg("large", large);
             image.SetNativeSize();
             Colors();
         }

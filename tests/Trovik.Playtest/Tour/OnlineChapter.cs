@@ -16,7 +16,7 @@ internal static class OnlineChapter
         var moments = new Queue<(string Name, Func<bool> HasCome, double Settle)>(
         [
             ("03-friends-stamp", () => stamp.Active, 0.5),
-            ("04-friends-throw", () => match.EnemyAttackedCount == 1 && match.CurrentEnemyStone?.Position.Y > 34, 0),
+            ("04-friends-throw", () => match.State is CurlingFSM_Attacked && match.CurrentEnemyStone?.Position.Y > 30, 0),
             ("05-friends-cut-in", () => match.CurrentEnemyStone != null && match.IsInSkillCutin, 0.8),
             ("06-friends-skill", () => !match.IsInSkillCutin, 0.7),
         ]);

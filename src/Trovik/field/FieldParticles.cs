@@ -186,6 +186,9 @@ internal static class FieldParticles
         Lifetime = (0.3f, 0.55f),
     };
 
+    public static ParticleStyle Style(string sprite, params Color[] colors) =>
+        new(Resources.Sprite($"Effect/{sprite}")) { Colors = colors };
+
     private static ParticleStyle Ripple(Color color, float size) => Style("ring", color.WithAlpha(0.6f)) with
     {
         Burst = 1,
@@ -196,9 +199,6 @@ internal static class FieldParticles
 
     private static ParticleStyle Flash(Color color, float size) =>
         Style("sparkle", color) with { Burst = 1, Size = (size, size), EndScale = 0.3f, Lifetime = (0.3f, 0.3f) };
-
-    private static ParticleStyle Style(string sprite, params Color[] colors) =>
-        new(Resources.Sprite($"Effect/{sprite}")) { Colors = colors };
 
     private static Node Effect(string name, params ParticleStyle[] styles) =>
         new Node(name).Sorted(FieldOrder.Sparks).With([.. styles.Select(style => new Particles(style))]);

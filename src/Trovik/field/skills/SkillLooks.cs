@@ -123,7 +123,7 @@ public static class SkillLooks
     private static Image Art(string name) => Image.InWorld(Resources.Sprite($"Skill/{name}"));
 
     private static ParticleStyle Emitter(string sprite, params Color[] colors) =>
-        new(Resources.Sprite($"Effect/{sprite}")) { Colors = colors, Lifetime = (0.5f, 0.7f), Size = (0.35f, 0.6f) };
+        FieldParticles.Style(sprite, colors) with { Lifetime = (0.5f, 0.7f), Size = (0.35f, 0.6f) };
 
     private static Node Look(string name, params ReadOnlySpan<IElement> parts) =>
         new Node($"Skill{name}").Sorted(FieldOrder.Sparks).With(parts);

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A wheel of prizes round Pip.</summary>
 internal sealed class LoginBonusLayout
 {
     private const float RingRadius = 146;

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>The prize in a sunburst, with or without the offer of another spin.</summary>
 internal sealed class LoginBonusResultLayout
 {
     public LoginBonusResultLayout()
@@ -14,7 +15,7 @@ internal sealed class LoginBonusResultLayout
                 Stack.Row(Kit.Gap, ReceiveButton, MovieButton)).Node,
             ReceiveButtonSingle = Kit.Button("lb_receive", Palette.Sun).Named("Receive")).Named("LoginBonusResult");
         Dialog.Backdrop.Node.Add(Kit.Confetti().At(0, 170));
-        Dialog.Node.Get<WindowSE>()?.ShowSE = Sounds.Reward;
+        Dialog.Sound.ShowSE = Sounds.Reward;
     }
 
     public Dialog Dialog { get; }

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>Today's character and gift, over a calendar of seven days.</summary>
 internal sealed class SpecialLoginBonusLayout
 {
     private const int Days = 7;

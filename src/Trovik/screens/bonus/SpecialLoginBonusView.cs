@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trovik;
 
 /// <summary>The campaign's days with their gifts, stamped as far as they have been received.</summary>
@@ -29,8 +27,8 @@ internal sealed class SpecialLoginBonusView : Window
             _ui.ReceivedItemIcon.SetPreferredSize();
         }
 
-        var duration = LocalizedString.ReplaceWithKey("slb_duration", "open", Date(bonus.started_at));
-        _ui.Duration.Text = LocalizedString.Replace(duration, "close", Date(bonus.finished_at));
+        var duration = LocalizedString.ReplaceWithKey("slb_duration", "open", DateUtil.DateText(bonus.started_at));
+        _ui.Duration.Text = LocalizedString.Replace(duration, "close", DateUtil.DateText(bonus.finished_at));
         _ui.Today.Text = $"{bonus.index + 1}";
         LoadCharacter(bonus.index);
         Show();
@@ -51,7 +49,4 @@ internal sealed class SpecialLoginBonusView : Window
     }
 
     public static void PlayReceiveItemSe() => AudioManager.Instance.PlaySE(Sounds.StampPop);
-
-    private static string Date(int unixTime) =>
-        DateUtil.DateFromUnixTime(unixTime).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
 }

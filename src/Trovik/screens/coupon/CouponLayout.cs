@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A list of gifts over the button that takes them all.</summary>
 internal sealed class CouponLayout
 {
     private const float ListHeight = 452;

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>The wallet along the top, the stone between its arrows, and the menu below.</summary>
 internal sealed class HomeLayout
 {
     private const float Margin = 16;

@@ -39,8 +39,7 @@ internal sealed class RankingPresenter(RankingView view, RankingEvent events, Sc
 
     private static void Transition(string sceneName)
     {
-        GlobalCanvas.AdManager.BannerHandler = null;
-        GlobalCanvas.AdManager.HideBanner();
+        GlobalCanvas.AdManager.ReleaseBanner();
         GlobalCanvas.Transition(sceneName);
     }
 

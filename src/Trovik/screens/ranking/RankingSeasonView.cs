@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Trovik;
 
 /// <summary>The player's standing in one season.</summary>
@@ -8,9 +6,8 @@ internal sealed class RankingSeasonView(RankingSeasonLayout ui)
     private const string Nothing = "-";
 
     /// <summary>A season's first and last day, in local time; the last goes without its year.</summary>
-    public static (string Start, string Finish) Dates(UserSeasonData season) => (
-        DateUtil.DateFromUnixTime(season.StartedAt).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture),
-        DateUtil.DateFromUnixTime(season.FinishedAt).ToString("MM/dd", CultureInfo.InvariantCulture));
+    public static (string Start, string Finish) Dates(UserSeasonData season) =>
+        (DateUtil.DateText(season.StartedAt), DateUtil.DateText(season.FinishedAt, withYear: false));
 
     public static string Points(int score) =>
         LocalizedString.ReplaceWithKey("rk_ranking_point", "point", LocalizeUtil.GetNumberWithSeparator(score));

@@ -22,8 +22,7 @@ internal sealed class ResultMissionLayout
 
         Dialog.Card.At(Anchor.Bottom, 0, 28);
         Dialog.Backdrop.Node.Get<Box>()?.Color = Palette.Ink.WithAlpha(0.15f);
-        if (Dialog.Node.Get<Animator>() is { } animator)
-            animator[Constant.Animation.Show] = animator[Constant.Animation.Show].After(EntranceDelay);
+        Dialog.Animator[Constant.Animation.Show] = Dialog.Animator[Constant.Animation.Show].After(EntranceDelay);
     }
 
     public Dialog Dialog { get; }

@@ -34,8 +34,7 @@ internal sealed class ResultStage : IElement
 
     public Node Node { get; }
 
-    public Clip Entrance() => Clips.PopIn(_figure, 0.4f) + Clips.FadeIn(_glory, 0.5f)
-        + new Clip(0.7f, t => _banners.Pose.Offset = new Vector2(0, 170 * (1 - Easing.Bounce.Out(t))));
+    public Clip Entrance() => Clips.PopIn(_figure, 0.4f) + Clips.FadeIn(_glory, 0.5f) + Clips.Drop(_banners, 170, 0.7f);
 
     public void Show(ResultData.ResultType result, int stoneId, int decoId)
     {

@@ -74,8 +74,7 @@ internal sealed partial class ShopPresenter : Presenter, IScrollerSource
 
     private static void TransitionTo(string sceneName)
     {
-        GlobalCanvas.AdManager.BannerHandler = null;
-        GlobalCanvas.AdManager.HideBanner();
+        GlobalCanvas.AdManager.ReleaseBanner();
         GlobalCanvas.Transition(sceneName);
     }
 

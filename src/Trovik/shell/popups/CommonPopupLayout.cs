@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A few words over one or two buttons.</summary>
 internal sealed class CommonPopupLayout
 {
     private readonly Node _speaker;

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A prize in a sunburst, or a parcel for several at once.</summary>
 internal sealed class ItemReceivedLayout
 {
     public ItemReceivedLayout()
@@ -9,7 +10,7 @@ internal sealed class ItemReceivedLayout
             Body = Kit.Paragraph("").Named("Body"),
             Ok = Kit.Button("ui_ok", Palette.Sun).Named("Ok")).Named("ItemReceived");
         Gift = Prize.Icon.Node.Add(Kit.Icon("gift", 130).Tinted(Palette.Rose.Light));
-        Dialog.Node.Get<WindowSE>()?.ShowSE = Sounds.Reward;
+        Dialog.Sound.ShowSE = Sounds.Reward;
     }
 
     public Dialog Dialog { get; }

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A hopping stone and a tip, over the whole screen.</summary>
 internal sealed class LoadingLayout
 {
     public LoadingLayout()

@@ -27,6 +27,10 @@ public static class Clips
     public static Clip SlideOut(IElement element, Vector2 to, float duration = 0.22f) =>
         new(duration, t => element.Node.Pose.Offset = to * Easing.Quadratic.In(t));
 
+    /// <summary>Falls into its place from a height, and bounces.</summary>
+    public static Clip Drop(IElement element, float height, float duration) =>
+        new(duration, t => element.Node.Pose.Offset = new Vector2(0, height * (1 - Easing.Bounce.Out(t))));
+
     /// <summary>Swells once: a number has changed, or something was hit.</summary>
     public static Clip Punch(IElement element, float amount = 0.25f, float duration = 0.25f) =>
         new(duration, t => element.Node.Pose.Scale = new Vector2(1 + amount * MathF.Sin(MathF.PI * t)));

@@ -18,7 +18,7 @@ public sealed class Dialog : IElement
             .With(new EmptyGraphic(Kit.Card(0, 0, 28).Fill()), _underRibbon)
             .With(rows).With(_ribbon);
         Node = new Node("Dialog").Fill().With(Backdrop, Card);
-        _ = new WindowSE(Node);
+        Sound = new WindowSE(Node);
 
         // The second half of a double click on whatever opened the dialog must not land beside the card and close it.
         var armBackdrop = new Clip(0.28f, t => Backdrop.Enabled = t >= 1);
@@ -26,7 +26,7 @@ public sealed class Dialog : IElement
         // What a button began on a card that is leaving would be cut off with it, or come on top of the choice just made.
         var disarm = new Clip(0, _ => Card.TakesPointer = Backdrop.Enabled = false);
         var armCard = new Clip(0, _ => Card.TakesPointer = true);
-        _ = new Animator(Node)
+        Animator = new Animator(Node)
         {
             [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(Card) + armBackdrop + armCard,
             [Constant.Animation.Hide] = Clips.FadeOut(dim) + Clips.PopOut(Card) + disarm,
@@ -37,6 +37,10 @@ public sealed class Dialog : IElement
     public Node Node { get; }
 
     public Node Card { get; }
+
+    public Animator Animator { get; }
+
+    public WindowSE Sound { get; }
 
     /// <summary>Reports a click beside the card.</summary>
     public TouchBlocker Backdrop { get; }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Trovik;
 
 /// <summary>The server's clock as the game estimates it, and conversions between unix time and local time.</summary>
@@ -21,6 +23,10 @@ public static class DateUtil
     public static DateTime ServerTime() => ServerTimeUpdated ? DateFromUnixTime(ServerUnixTime()) : Time.UtcNow.ToLocalTime();
 
     public static DateTime DateFromUnixTime(long unixTime) => DateTime.UnixEpoch.AddSeconds(unixTime).ToLocalTime();
+
+    /// <summary>The local day of a moment, as the screens write it.</summary>
+    public static string DateText(long unixTime, bool withYear = true) =>
+        DateFromUnixTime(unixTime).ToString(withYear ? "yyyy/MM/dd" : "MM/dd", CultureInfo.InvariantCulture);
 
     public static long UnixTimeFromDate(DateTime dateTime) =>
         (long)(dateTime.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>The player's id and the code, each in a well of its own.</summary>
 internal sealed class DeviceChangeCodeLayout
 {
     public DeviceChangeCodeLayout() => Dialog = Kit.Dialog("mig_code_title", Palette.Mint,

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>Two fields, over a warning for a device that already has an account.</summary>
 internal sealed class DeviceChangeInputLayout
 {
     public DeviceChangeInputLayout()

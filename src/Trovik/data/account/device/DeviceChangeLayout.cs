@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A stone that leaps from one phone to another, over a button for each of them.</summary>
 internal sealed class DeviceChangeLayout
 {
     public DeviceChangeLayout()

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A progress bar with Pip running along it.</summary>
 internal sealed class AssetDownloadLayout
 {
     private const float RunnerInset = 30;

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>Pebble asks for a name, over the field to type it in.</summary>
 internal sealed class NameChangeLayout
 {
     public NameChangeLayout()

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>Four switches, the coin balances, and four links.</summary>
 internal sealed class OptionLayout
 {
     public OptionLayout()

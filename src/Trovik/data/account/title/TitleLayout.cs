@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>The logo over the cast on the lake, with small tools along the bottom edge.</summary>
 internal sealed class TitleLayout
 {
     public TitleLayout()
@@ -27,7 +28,7 @@ internal sealed class TitleLayout
         Animator = new Animator(Root)
         {
             [Constant.Animation.Show] = Cast.Entrance()
-                + Drop(logo).After(0.15f)
+                + Clips.Drop(logo, 380, 0.9f).After(0.15f)
                 + Clips.SlideIn(tools, new Vector2(0, -100)).After(0.9f)
                 + Clips.PopIn(invitation).After(1.05f),
         };
@@ -55,6 +56,4 @@ internal sealed class TitleLayout
     private static ThemedButton Tool(string key, string icon, float width) => Kit.Button(key, icon, Palette.Sky, width, 46);
 
     private static Label Footnote(Vector2 side) => Kit.Label("", 17).Outlined(Palette.Ice).Aligned(side).Sized(240, 28);
-
-    private static Clip Drop(Node node) => new(0.9f, t => node.Pose.Offset = new Vector2(0, 380 * (1 - Easing.Bounce.Out(t))));
 }

@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A display over a number pad.</summary>
 internal sealed class PrivateMatchInputLayout
 {
     private const float KeyWidth = 126;

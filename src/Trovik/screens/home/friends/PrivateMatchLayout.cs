@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>Two stones that face each other, over the two ways into a room.</summary>
 internal sealed class PrivateMatchLayout
 {
     public PrivateMatchLayout()

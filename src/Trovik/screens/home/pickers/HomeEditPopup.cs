@@ -8,6 +8,7 @@ internal abstract class HomeEditPopup : Component, IScrollerSource
     private readonly ItemType _type;
     private readonly Scroller _scroller;
     private readonly Node _empty;
+    private readonly Animator _animator;
     private IReadOnlyList<int> _ids = [];
 
     protected HomeEditPopup(ItemType type, string titleKey, Tone tone) : base(new Node($"{type}Picker").Fill().Hidden())
@@ -21,14 +22,12 @@ internal abstract class HomeEditPopup : Component, IScrollerSource
         var dialog = Node.Add(Kit.Dialog(titleKey, tone, _scroller, _empty));
         dialog.Backdrop.OnClicked += Hide;
         dialog.AddCloseButton().onClick += Hide;
-        Animator = dialog.Node.Get<Animator>();
+        _animator = dialog.Animator;
     }
 
     protected abstract IReadOnlyList<int> OwnedIds { get; }
 
     protected abstract int CurrentId { get; }
-
-    private Animator? Animator { get; }
 
     public void Show()
     {
@@ -39,7 +38,7 @@ internal abstract class HomeEditPopup : Component, IScrollerSource
         (_scroller.Node.Active, _empty.Active) = (_ids.Count > 0, _ids.Count == 0);
         var rows = Math.Min(GetNumberOfCells(_scroller), MostRowsInSight);
         _scroller.Sized(HomeEditCell.Width, rows * HomeEditCell.Height + 2 * _scroller.Padding).ReloadData();
-        Animator?.SetTrigger(Constant.Animation.Show);
+        _animator.SetTrigger(Constant.Animation.Show);
         AudioManager.Instance.PlaySE(Sounds.StampPop);
     }
 

@@ -44,6 +44,13 @@ public sealed class AdManager(Node node, IAdNetwork network, IRewardedVideoNetwo
         network.HideBanner();
     }
 
+    /// <summary>For a screen that is being left: the banner goes, and nobody asks for it again.</summary>
+    public void ReleaseBanner()
+    {
+        BannerHandler = null;
+        HideBanner();
+    }
+
     /// <summary>Shows the banner unless the player has bought it away.</summary>
     public void UpdateBannerVisibility()
     {

@@ -15,7 +15,7 @@ internal sealed class ReviewRequestLayout
             NotFunClose = Kit.Button("ui_ok", Palette.Sun).Named("Close")).Hidden();
         Dialog = Kit.Dialog("rv_title", Palette.Rose, question, offer, apology).Named("Review");
 
-        var animator = Dialog.Node.Get<Animator>()!;
+        var animator = Dialog.Animator;
         animator[ReviewRequest.TriggerFun] = TurnTo(offer);
         animator[ReviewRequest.TriggerNotFun] = TurnTo(apology);
 

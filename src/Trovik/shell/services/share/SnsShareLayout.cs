@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>Four buttons, one for each kind of network.</summary>
 internal sealed class SnsShareLayout
 {
     public SnsShareLayout()

@@ -27,7 +27,7 @@ public sealed class WebView : UIGroup
     public void Open(string url)
     {
         Node.Active = true;
-        Node.Get<Animator>()?.SetTrigger(Constant.Animation.Show);
+        _ui.Dialog.Animator.SetTrigger(Constant.Animation.Show);
         _webview.Load(url);
     }
 

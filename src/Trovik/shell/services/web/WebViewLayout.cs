@@ -1,5 +1,6 @@
 namespace Trovik;
 
+/// <summary>A tall card that frames the page, with back and forward below it.</summary>
 internal sealed class WebViewLayout
 {
     public WebViewLayout()

@@ -11,6 +11,12 @@ public partial class Driver
 
     public IEnumerable<string> Texts => Labels.Select(label => label.Text);
 
+    /// <summary>What is wrong with the first text that overflows its box or has an unfilled placeholder, if any does.</summary>
+    public string? BadText => Labels
+        .Where(label => label.Overflows || label.Text.Contains("${", StringComparison.Ordinal))
+        .Select(label => $"The text \"{label.Text}\" of {label.Node.Path} overflows or is unfilled.")
+        .FirstOrDefault();
+
     /// <summary>The live components of a kind, to look at. A playtest acts only through the pointer and the keys.</summary>
     public IEnumerable<T> All<T>() => Nodes.SelectMany(node => node.Components).OfType<T>();
 
@@ -37,6 +43,9 @@ public partial class Driver
 
     /// <summary>Whether a press in the middle of the node would reach it.</summary>
     public static bool CanReach(Node node) => Input.HitTest(node.WorldRect.Center)?.IsWithin(node) == true;
+
+    /// <summary>Whether it would also be answered.</summary>
+    public static bool CanPress(Node node) => node.Get<Selectable>() is not { IsUsable: false } && CanReach(node);
 
     /// <summary>Waits until the control is uncovered and usable and its window at rest, then presses it with the pointer.</summary>
     public void Tap(string name, double timeout = 30)
@@ -100,7 +109,7 @@ public partial class Driver
     private static bool HasAncestors(Node? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node != null && HasAncestors(node.Parent, node.Name == names[^1] ? names[..^1] : names));
 
-    private static bool IsReady(Node node) => node.Get<Selectable>() is not { IsUsable: false } && IsAtRest(node) && CanReach(node);
+    private static bool IsReady(Node node) => IsAtRest(node) && CanPress(node);
 
     private static bool IsAtRest(Node? node) => node == null || (IsAtRest(node.Parent)
         && node.Get<Animator>() is not { State: Constant.Animation.Show or Constant.Animation.Hide, NormalizedTime: < 1.2f and not 1 });

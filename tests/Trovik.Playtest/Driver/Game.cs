@@ -3,8 +3,8 @@ namespace Trovik.Playtest;
 /// <summary>The real game, launched under a driver and standing on the title screen, whose entrance has played.</summary>
 public sealed partial class Game : Driver
 {
-    // The discard port: a game that is given no server finds nobody there.
-    private static readonly Uri Nowhere = new("http://127.0.0.1:9/");
+    /// <summary>The discard port: a game that is given no server finds nobody there.</summary>
+    internal static readonly Uri Nowhere = new("http://127.0.0.1:9/");
 
     public Game(
         Uri? server = null, string? folder = null, int seed = 1, Func<Host, Host>? configure = null, bool hasSocialApp = false)

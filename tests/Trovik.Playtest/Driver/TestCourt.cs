@@ -12,7 +12,7 @@ public sealed class TestCourt : Driver
 
     public TestCourt(int effect = 0, int layout = 0)
     {
-        Scope.Set(new GameSettings { Server = new Uri("http://127.0.0.1:9/") });
+        Scope.Set(new GameSettings { Server = Game.Nowhere });
         Json.SetDefaultResolver(Resolvers.GameResolvers.Chain);
         Application.TargetFrameRate = Constant.DefaultFPS;
         LoadTables();

@@ -92,7 +92,7 @@ public sealed class Duel : IDisposable
     public void KillRival()
     {
         Rival.Kill();
-        Metronome.DeliverUntil(() => RoomService.Client.Room?.OtherPlayer == null);
+        RoomService.Client.DeliverUntil(() => RoomService.Client.Room?.OtherPlayer == null);
     }
 
     /// <summary>This window plays no frames for so long, while the rival plays on.</summary>

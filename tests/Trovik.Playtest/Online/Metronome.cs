@@ -10,8 +10,6 @@ public sealed class Metronome
 {
     public static readonly TimeSpan BeatLength = TimeSpan.FromSeconds(0.2);
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly TimeProvider _clock;
     private readonly RoomService _rooms;
     private readonly Action _meet;
@@ -32,13 +30,6 @@ public sealed class Metronome
         set => _rooms.Enabled = !value;
     }
 
-    /// <summary>Hands the game what arrives for it in real time, while its clock stands still.</summary>
-    public static void DeliverUntil(Func<bool> condition) => Await(() =>
-    {
-        RoomService.Client.Dispatch();
-        return condition();
-    });
-
     /// <summary>Runs by itself after every frame; whoever moves the clock between frames calls it too.</summary>
     public void KeepTime()
     {
@@ -51,15 +42,9 @@ public sealed class Metronome
         // A change of nothing, for the sake of its answer: the hub has then passed on all that was sent before it, and all
         // that it had for this device has arrived.
         RoomService.Client.SetRoomProperties(new PropertyTable());
-        Await(() => !RoomService.Client.IsAwaitingServer);
+        RoomDelivery.Await(() => !RoomService.Client.IsAwaitingServer);
         _meet();
         if (IsLineSlow && ++_beats % 2 == 0)
             RoomService.Client.Dispatch();
-    }
-
-    private static void Await(Func<bool> condition)
-    {
-        if (!SpinWait.SpinUntil(condition, Patience))
-            throw new PlaytestException("The room service never answered.");
     }
 }

@@ -123,8 +123,7 @@ internal sealed partial class Monkey
         }
     }
 
-    private Node? Reachable(string name) =>
-        Game.FindAll(name).LastOrDefault(node => node.Get<Selectable>() is not { IsUsable: false } && Driver.CanReach(node));
+    private Node? Reachable(string name) => Game.FindAll(name).LastOrDefault(Driver.CanPress);
 
     private bool Fill(string field, string text)
     {

@@ -40,9 +40,6 @@ public sealed class Puppet : IRoomCallbacks, IDisposable
 
     public CurlingLog Log { get; } = new();
 
-    /// <summary>Hands the game what arrives for it while its clock stands still.</summary>
-    public static void Deliver(Func<bool> until) => Pump(RoomService.Client, until);
-
     public static CurlingLog.Frame Frame(float time, int stoneId, Vector2 place) =>
         new(time) { Stones = { new CurlingLog.Stone((short)stoneId, place, 0) } };
 
@@ -64,14 +61,14 @@ public sealed class Puppet : IRoomCallbacks, IDisposable
         Listen(until: () => Client.Room!.PlayerCount == 2);
     }
 
-    public void Listen(Func<bool> until) => Pump(Client, until);
+    public void Listen(Func<bool> until) => Client.DeliverUntil(until);
 
     /// <summary>Returns once the game has had the call.</summary>
     public void Call(string name, params object[] arguments)
     {
         Client.Call(name, arguments);
         Client.SetPlayerProperties(new PropertyTable { ["mark"] = ++_mark });
-        Deliver(until: () => RoomService.Client.Room?.OtherPlayer?.Properties.GetInt("mark") is not { } mark
+        RoomService.Client.DeliverUntil(() => RoomService.Client.Room?.OtherPlayer?.Properties.GetInt("mark") is not { } mark
             ? !RoomService.Client.IsInRoom
             : mark == _mark);
     }
@@ -93,16 +90,8 @@ public sealed class Puppet : IRoomCallbacks, IDisposable
     public void Leave()
     {
         Client.Disconnect();
-        Deliver(until: () => RoomService.Client.Room?.OtherPlayer == null);
+        RoomService.Client.DeliverUntil(() => RoomService.Client.Room?.OtherPlayer == null);
     }
 
     public void Dispose() => Client.Dispose();
-
-    private static void Pump(RoomClient client, Func<bool> until) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            client.Dispatch();
-            return until();
-        },
-        TimeSpan.FromSeconds(30)));
 }

@@ -35,7 +35,7 @@ public sealed class ServerTroubleTests : MatchTest
         {
             game.WaitUntil(() => RoomService.Client.IsInRoom);
             Server.Stop();
-            Puppet.Deliver(until: () => !RoomService.Client.IsInRoom);
+            RoomService.Client.DeliverUntil(() => !RoomService.Client.IsInRoom);
         }
 
         // Longer than the computer would take to step in.

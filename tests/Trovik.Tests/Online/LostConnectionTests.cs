@@ -14,7 +14,7 @@ public sealed class LostConnectionTests
 
         MeetAndThrow(Road.RandomFirst);
         server.Stop();
-        Metronome.DeliverUntil(() => !RoomService.Client.IsConnected);
+        RoomService.Client.DeliverUntil(() => !RoomService.Client.IsConnected);
         server.Start();
         EndsWith(lost, lost, rivalOutcome: null);
 

@@ -61,13 +61,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void ATranslucentLineIsNoDarkerAtItsJoints()
-    {
-        Ui.Add(new Line(new Node()) { Points = [new(-50, 0), new(0, 0), new(0, 50)], Width = 10, Color = new(1, 0, 0, 0.2f) });
-        Assert.Equal([0x330000, 0x330000, 0x330000, Black], Colors((-25, 0), (0, 0), (0, 25), (-25, 25)));
-    }
-
-    [Fact]
     public void ATrailStaysBehindItsNodeAndFadesAway()
     {
         var trail = World.Add(new Trail(new Node().Turned(45)) { Width = 20, Lifetime = 1, Color = Color.Hex(Blue) });

@@ -11,12 +11,6 @@ public partial class Driver
 
     public IEnumerable<string> Texts => Labels.Select(label => label.Text);
 
-    /// <summary>What is wrong with the first text that overflows its box or has an unfilled placeholder, if any does.</summary>
-    public string? BadText => Labels
-        .Where(label => label.Overflows || label.Text.Contains("${", StringComparison.Ordinal))
-        .Select(label => $"The text \"{label.Text}\" of {label.Node.Path} overflows or is unfilled.")
-        .FirstOrDefault();
-
     /// <summary>The live components of a kind, to look at. A playtest acts only through the pointer and the keys.</summary>
     public IEnumerable<T> All<T>() => Nodes.SelectMany(node => node.Components).OfType<T>();
 

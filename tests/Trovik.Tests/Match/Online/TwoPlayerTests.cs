@@ -1,6 +1,6 @@
 using static Trovik.Playtest.Duel;
 
-namespace Trovik.Tests.Online;
+namespace Trovik.Tests.Match;
 
 public sealed class TwoPlayerTests
 {

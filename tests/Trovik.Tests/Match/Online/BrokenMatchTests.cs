@@ -1,6 +1,6 @@
 using static Trovik.Playtest.Duel;
 
-namespace Trovik.Tests.Online;
+namespace Trovik.Tests.Match;
 
 /// <summary>Each mishap strikes in the match after the one before it, which so shows that a next match works.</summary>
 public sealed class BrokenMatchTests : IDisposable

@@ -4,12 +4,15 @@ namespace Trovik.Playtest;
 public partial class Driver
 {
     /// <summary>Every live node, those in front (popups, later siblings) last.</summary>
-    public IEnumerable<Node> Nodes =>
-        new[] { Scenes.Current.World, Scenes.Current.Ui, Scenes.Persistent }.SelectMany(root => root.Descendants()).Where(node => node.IsLive);
+    public IEnumerable<Node> Nodes => new[] { Scenes.Current.World, Scenes.Current.Ui, Scenes.Persistent }
+        .SelectMany(root => root.Descendants()).Where(node => node.IsLive);
 
     public IEnumerable<Label> Labels => All<Label>().Where(label => label.Enabled && label.Text != "");
 
     public IEnumerable<string> Texts => Labels.Select(label => label.Text);
+
+    /// <summary>The end of a failure's message.</summary>
+    public string ScreenSays => $"The screen says: {string.Join(" | ", Texts)}";
 
     /// <summary>The live components of a kind, to look at. A playtest acts only through the pointer and the keys.</summary>
     public IEnumerable<T> All<T>() => Nodes.SelectMany(node => node.Components).OfType<T>();
@@ -21,7 +24,7 @@ public partial class Driver
     }
 
     public Node Find(string name) =>
-        FindAll(name).LastOrDefault() ?? throw new PlaytestException($"There is no {name}. The screen says: {string.Join(" | ", Texts)}");
+        FindAll(name).LastOrDefault() ?? throw new PlaytestException($"There is no {name}. {ScreenSays}");
 
     public bool Has(string name) => FindAll(name).Any();
 
@@ -41,7 +44,7 @@ public partial class Driver
     /// <summary>Whether it would also be answered.</summary>
     public static bool CanPress(Node node) => node.Get<Selectable>() is not { IsUsable: false } && CanReach(node);
 
-    /// <summary>Waits until the control is uncovered and usable and its window at rest, then presses it with the pointer.</summary>
+    /// <summary>Waits until the control can be pressed and its window is at rest, then presses it with the pointer.</summary>
     public void Tap(string name, double timeout = 30)
     {
         Node? target = null;
@@ -106,7 +109,8 @@ public partial class Driver
     private static bool IsReady(Node node) => IsAtRest(node) && CanPress(node);
 
     private static bool IsAtRest(Node? node) => node == null || (IsAtRest(node.Parent)
-        && node.Get<Animator>() is not { State: Constant.Animation.Show or Constant.Animation.Hide, NormalizedTime: < 1.2f and not 1 });
+        && node.Get<Animator>()
+            is not { State: Constant.Animation.Show or Constant.Animation.Hide, NormalizedTime: < 1.2f and not 1 });
 
     private void Send(Action<InputQueue> input)
     {

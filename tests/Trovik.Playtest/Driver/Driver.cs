@@ -96,7 +96,7 @@ public partial class Driver : IDisposable
         while (!condition())
         {
             if (Time.RealtimeSinceStartup > end)
-                throw new PlaytestException($"Waited {timeout} s in vain for {what}. The screen says: {string.Join(" | ", Texts)}");
+                throw new PlaytestException($"Waited {timeout} s in vain for {what}. {ScreenSays}");
             Step();
         }
     }
@@ -109,7 +109,7 @@ public partial class Driver : IDisposable
         return faults;
     }
 
-    /// <summary>Saves a picture of the screen, and fails if a text on it overflows its box or has an unfilled placeholder.</summary>
+    /// <summary>Saves a picture of the screen, and fails if it shows a <see cref="MisfitLabel"/>.</summary>
     public void SavePicture(string path, float scale = 1)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

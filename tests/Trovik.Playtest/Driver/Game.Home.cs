@@ -11,7 +11,7 @@ public sealed partial class Game
         while (GlobalCanvas.UIStack.HasUI || GlobalCanvas.IsBlocking)
         {
             if (Has("CommonPopup") || Time.RealtimeSinceStartup > patience)
-                throw new PlaytestException($"The home screen did not come to rest. It says: {string.Join(" | ", Texts)}");
+                throw new PlaytestException($"The home screen did not come to rest. {ScreenSays}");
             if (Has("LoginBonusResult"))
                 TapAt(Find("LoginBonusResult/Receive").WorldRect.Center);
             else if (GlobalCanvas.UIStack.HasUI)

@@ -2,7 +2,7 @@ using Trovik.Server;
 
 namespace Trovik.Playtest;
 
-/// <summary>The real server on a free loopback port, with a data folder of its own. It can be stopped and started again.</summary>
+/// <summary>The real server on a free loopback port, with a data folder of its own. It can be stopped and restarted.</summary>
 public sealed class TestServer : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -36,7 +36,10 @@ internal static class ShellChapter
             Stack.Row(Kit.Gap, Kit.CoinCounter(out var coins), toggle, Kit.Toggle()),
             Kit.TextField(),
             bar,
-            Stack.Row(Kit.Gap, Kit.IconButton("gift", Palette.Mint), Kit.IconButton("gear", Palette.Lilac), Kit.Badge("w_coin", Palette.Coral, 90)),
+            Stack.Row(Kit.Gap,
+                Kit.IconButton("gift", Palette.Mint),
+                Kit.IconButton("gear", Palette.Lilac),
+                Kit.Badge("w_coin", Palette.Coral, 90)),
             Stack.Row(Kit.Gap, Kit.Button("ui_ok", "video", Palette.Mint), off),
             Kit.Button("ui_ok", Palette.Sun, Kit.ContentWidth, 100));
         dialog.AddCloseButton();

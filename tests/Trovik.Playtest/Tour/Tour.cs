@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Trovik.Playtest;
 
-/// <summary>Plays through the game chapter by chapter, each against a server of its own, and keeps a picture of every screen.</summary>
+/// <summary>Plays through the game chapter by chapter, each against its own server, and keeps a picture of every screen.</summary>
 public sealed class Tour(string picturePrefix, TestServer server)
 {
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
@@ -28,7 +28,8 @@ public sealed class Tour(string picturePrefix, TestServer server)
     public static int Play(string folder, string[] only)
     {
         var chosen = Chapters.Where(chapter => only.Length == 0 || only.Contains(chapter.Name)).ToList();
-        var failed = chosen.AsParallel().WithDegreeOfParallelism(3).Count(chapter => !TryPlay(folder, chapter.Name, chapter.Play));
+        var failed = chosen.AsParallel().WithDegreeOfParallelism(3)
+            .Count(chapter => !TryPlay(folder, chapter.Name, chapter.Play));
         Console.WriteLine($"tour: {chosen.Count - failed} passed, {failed} failed");
         return failed == 0 && chosen.Count > 0 ? 0 : 1;
     }

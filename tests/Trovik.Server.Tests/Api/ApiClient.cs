@@ -1,9 +1,7 @@
-using System.Net;
 using System.Net.Http.Headers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Trovik.Server.Tests.Api;
 
@@ -63,19 +61,20 @@ public sealed class ApiClient(Uri server, string signingKey = ServerOptions.Defa
 
     /// <summary>A finish request for rings of 2000 and 4000.</summary>
     public object Result(
-        string room, int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, int opponent = 0) => new
-    {
-        room_id = room,
-        result = new
+        string room, int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, int opponent = 0) =>
+        new
         {
-            obtained_virtual_currency_amount = courtCoins,
-            house_inner_radius = 2000,
-            house_outer_radius = 4000,
-            stones = mine.Select(distance => new { user_id = Id, distance })
-                .Concat(theirs.Select(distance => new { user_id = opponent, distance })),
-        },
-        completed_mission_ids = missions ?? [],
-    };
+            room_id = room,
+            result = new
+            {
+                obtained_virtual_currency_amount = courtCoins,
+                house_inner_radius = 2000,
+                house_outer_radius = 4000,
+                stones = mine.Select(distance => new { user_id = Id, distance })
+                    .Concat(theirs.Select(distance => new { user_id = opponent, distance })),
+            },
+            completed_mission_ids = missions ?? [],
+        };
 
     public async Task<Answer> Play(
         int[] mine, int[] theirs, int courtCoins = 0, int[]? missions = null, bool isPrivate = false) =>

@@ -180,7 +180,8 @@ public sealed class ServerContractTests : IDisposable
         Read<Responses.PurchaseApi>(ApiRequest.Create(ApiType.Purchase));
         var pack = MasterData.Instance.Currency.First;
         var order = $$"""{"productId":"{{pack.product_id}}","purchaseState":0,"purchaseToken":"t1"}""";
-        var signature = Convert.ToBase64String(HMACSHA256.HashData(DataRig.Utf8(new GameSettings().ReceiptKey), DataRig.Utf8(order)));
+        var key = DataRig.Utf8(new GameSettings().ReceiptKey);
+        var signature = Convert.ToBase64String(HMACSHA256.HashData(key, DataRig.Utf8(order)));
         Read<Responses.PurchaseAndroidApi>(ApiRequest.Create(ApiType.PurchaseAndroid, new()
         {
             ["products"] = new Dictionary<string, object?> { [pack.product_id!] = pack.paid },

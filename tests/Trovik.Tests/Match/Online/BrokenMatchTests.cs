@@ -10,7 +10,7 @@ public sealed class BrokenMatchTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void A_rival_that_is_killed_calls_the_match_off_before_the_first_stone_and_loses_it_after()
+    public void ARivalThatIsKilledCallsTheMatchOffBeforeTheFirstStoneAndLosesItAfter()
     {
         using var duel = new Duel(_server, () => new Game(_server.Address));
         var (game, player, rival) = (duel.Game, duel.Player, duel.Rival);
@@ -44,7 +44,7 @@ public sealed class BrokenMatchTests : IDisposable
     }
 
     [Fact]
-    public void A_rival_killed_at_the_finish_costs_no_result_and_the_computer_can_be_played_between_two_online_matches()
+    public void ARivalKilledAtTheFinishCostsNoResultAndTheComputerCanBePlayedBetweenTwoOnlineMatches()
     {
         using var duel = new Duel(_server, () => new Game(_server.Address));
         var (player, rival) = (duel.Player, duel.Rival);

@@ -5,7 +5,7 @@ namespace Trovik.Tests.Match;
 public sealed class LostConnectionTests
 {
     [Fact]
-    public void A_dead_server_or_a_long_absence_ends_the_match_and_the_next_one_outlasts_a_short_absence()
+    public void ADeadServerOrALongAbsenceEndsTheMatchAndTheNextOneOutlastsAShortAbsence()
     {
         using var server = new TestServer();
         using var duel = new Duel(server, () => new Game(server.Address));

@@ -5,7 +5,7 @@ namespace Trovik.Tests.Match;
 public sealed class TwoPlayerTests
 {
     [Fact]
-    public void Both_players_see_the_same_match_with_every_skill_on_every_court_by_every_road()
+    public void BothPlayersSeeTheSameMatchWithEverySkillOnEveryCourtByEveryRoad()
     {
         (Road Road, int Court, int Stone, int RivalStone, bool IsSlow)[] matches =
         [

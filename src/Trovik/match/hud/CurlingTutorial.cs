@@ -4,7 +4,7 @@ namespace Trovik;
 public sealed class CurlingTutorial : Component
 {
     private readonly TutorialPopup _firstShotPopup = Lesson("ShotLesson", 200, "tut_shot_1", "tut_shot_2", "tut_shot_3");
-    private readonly TutorialHighlightUI _firstShotHighlight = TutorialHighlightUI.Create(170, 440).At(0, -140).Hidden();
+    private readonly TutorialHighlightUI _firstShotHighlight = TutorialHighlightUI.Create(170, 560).At(0, -80).Hidden();
     private readonly Node _shotArrow = Gestures.Pull().Hidden();
     private readonly TutorialPopup _swipePopup = Lesson("SwipeLesson", 60, "tut_swipe_1", "tut_swipe_2", "tut_swipe_3");
     private readonly Node _swipeArrow = Gestures.Sweep().Hidden();

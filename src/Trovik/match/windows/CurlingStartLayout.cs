@@ -26,10 +26,12 @@ public sealed class CurlingStartLayout
         Hint = new HintUI(HintUI.HintType.Curling).At(0, -240);
         GotoHomeButton = Kit.IconButton("back", Palette.Snow, 60).Named("Back").At(Anchor.TopLeft, 16, -16);
 
-        Root = new Node("CurlingStart").Fill().With(
-            MatchWindow.Dim(), Kit.Snow(), table, Hint, PrivateMatchRoot, StampView, GotoHomeButton);
+        // The sky never fades: it follows the loading cover and the roulette's follows it, and the ice would flash between.
+        var content = new Node("Content").Fill().With(Kit.Snow(), table, Hint, PrivateMatchRoot, StampView, GotoHomeButton);
+        Root = new Node("CurlingStart").Fill().With(MatchWindow.Dim(), content);
 
-        var show = Clips.FadeIn(Root) + Clips.SlideIn(Player, new Vector2(-540, 0)) + Clips.SlideIn(seat, new Vector2(540, 0));
+        var show = Clips.FadeIn(content) + Clips.SlideIn(Player, new Vector2(-540, 0))
+            + Clips.SlideIn(seat, new Vector2(540, 0));
         var next = Clips.FadeOut(seat) + Clips.FadeIn(Enemy, 0.1f) + Clips.SlideIn(Enemy, new Vector2(540, 0))
             + Clips.PopIn(found).After(0.15f) + Clips.FadeIn(rays).After(0.3f) + Clips.Punch(versus, 0.7f, 0.35f).After(0.25f)
             + Lower(table) + Lower(playerStamp) + Lower(enemyStamp);
@@ -40,7 +42,7 @@ public sealed class CurlingStartLayout
 
             // An opponent who is found at once cuts the entrance short.
             [CurlingStart.EnemyDiscoverAnimation] = new Clip(0, _ => show.Sample(1)) + next,
-            [Constant.Animation.Hide] = Clips.FadeOut(Root, 0.25f),
+            [Constant.Animation.Hide] = Clips.FadeOut(content, 0.25f),
         };
     }
 

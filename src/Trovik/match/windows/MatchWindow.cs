@@ -6,13 +6,13 @@ public abstract class MatchWindow(Node node) : UIGroupWindow(node)
     /// <summary>An evening sky over the blurred ice.</summary>
     public static Image Dim() => Kit.Backdrop("Backdrop/evening").Named("Dim");
 
-    /// <summary>The root of a window whose content springs in under the sky.</summary>
+    /// <summary>The root of a window whose content springs in under the sky that the start window leaves.</summary>
     public static Node Frame(string name, params ReadOnlySpan<IElement> parts)
     {
         var (dim, content) = (Dim(), new Node("Content").Fill().With(parts));
         return new Animator(new Node(name).Fill().With(dim, content))
         {
-            [Constant.Animation.Show] = Clips.FadeIn(dim) + Clips.PopIn(content),
+            [Constant.Animation.Show] = Clips.PopIn(content),
             [Constant.Animation.Hide] = Clips.FadeOut(dim) + Clips.PopOut(content),
         }.Node;
     }

@@ -30,10 +30,12 @@ public sealed class TutorialHighlightUI : Component
         var sprite = Resources.Sprite("Ui/highlight");
         var image = new Image(sprite).Named("Highlight").Sized(width + 2 * sprite.Border, height + 2 * sprite.Border);
         var reach = Screen.Size * 2;
-        return new TutorialHighlightUI(image, reach.X, reach.X, reach.Y, reach.Y).With(
-            new Box { Color = Color.Clear, Radius = 16, OutlineColor = Palette.Sun.Light, OutlineWidth = 5 }
-                .Fill(sprite.Border / 3).Playing(frame => Clips.Blink(frame, 1.1f)));
+        var frame = new Box { Color = Color.Clear, Radius = 11, OutlineWidth = 6 }.Fill(sprite.Border / 3);
+        return new TutorialHighlightUI(image, reach.X, reach.X, reach.Y, reach.Y).With(frame.Playing(_ => Glow(frame)));
     }
+
+    private static Clip Glow(Box frame) => new Clip(1.1f,
+        t => frame.OutlineColor = Color.Lerp(Palette.Sun, Color.White, 0.4f * (1 + MathF.Cos(MathF.Tau * t)))).Looping();
 
     private void ModifyMesh(Mesh mesh)
     {

@@ -16,7 +16,7 @@ public sealed class CharacterRouletteLayout
         });
         var wheel = Kit.Card(450, 450, 225).Named("Wheel").At(0, 116)
             .With(Kit.Well(426, 426, 213), Kit.Rays(230), CoatEffectIcon.Sized(150, 150)).With([.. cells]);
-        Description = Kit.Paragraph("", 26, 420).Sized(420, 84).Named("Description");
+        Description = Kit.Paragraph("", 24, 436).Sized(436, 84).Named("Description");
         FirstAttacker = Order("cu_roulette_first", Palette.Coral).Named("FirstAttacker");
         NotFirstAttacker = Order("cu_roulette_second", Palette.Sky).Named("NotFirstAttacker");
         Root = MatchWindow.Frame("CharacterRoulette",

@@ -12,8 +12,9 @@ public sealed class CurlingBeginnerView : Component
     {
         _preThrow = Hint("PreThrow", Gestures.Pull(), Caption("cu_hint_pull").At(Anchor.Bottom, 26, 22), seconds: null);
 
-        // Gone before the house comes into view.
-        _postThrow = Hint("PostThrow", Gestures.Sweep(), Caption("cu_hint_sweep").At(0, -100), seconds: 2.6f);
+        // The words go behind the stone and between the buttons, since the house soon comes into view ahead of it.
+        var sweepCaption = Caption("cu_hint_sweep").Sized(316, 44).At(Anchor.Bottom, -26, 14);
+        _postThrow = Hint("PostThrow", Gestures.Sweep(), sweepCaption, seconds: 2.6f);
         Node.With(_preThrow, _postThrow);
     }
 

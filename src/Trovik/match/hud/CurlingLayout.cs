@@ -27,9 +27,9 @@ public sealed class CurlingLayout
         // The board fades in by itself, so it gives way through a holder.
         var board = new Node("BoardHolder") { Size = ElectricBoard.Node.Size }.At(Anchor.Top, 0, -97).With(ElectricBoard);
 
-        // A stone's rim may slip under a panel unnoticed; its face may not.
+        // A stone's ring may slip under a panel unnoticed; the stone itself may not.
         foreach (var panel in new[] { Minimap.Node, board, CoinPill.Node, CoatEffectIcon.Node })
-            _ = new GivingWay(panel, camera, CourtPlan.StoneRadius / 2, () => Minimap.StonePositions);
+            _ = new GivingWay(panel, camera, CourtPlan.StoneRadius, () => Minimap.StonePositions);
         _ = new GivingWay(Mogumogu.Node, camera, CourtPlan.OuterRadius, () => [CourtPlan.HouseCenter]);
 
         Root = new Node("Hud").Fill().With(

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Trovik.Playtest;
 
-/// <summary>Plays through the game chapter by chapter, each against its own server, and keeps a picture of every screen.</summary>
+/// <summary>Plays through the game chapter by chapter, each on its own server, and keeps a picture of every screen.</summary>
 public sealed class Tour(string picturePrefix, TestServer server)
 {
     private static readonly (string Name, Action<Tour> Play)[] Chapters =

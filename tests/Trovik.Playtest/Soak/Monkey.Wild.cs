@@ -48,13 +48,16 @@ internal sealed partial class Monkey
     {
         Launched.Network.FailureRate = _random.Pick(0, 0.1, 0.3, 0.5);
         var isPlaying = Match != null && !Game.Has("Result");
-        for (var left = _random.Next(isPlaying ? 30 : 120); left > 0; left--)
+
+        // A frantic hand gets into the few frames in which one screen gives way to the next.
+        var isFrantic = !isPlaying && _random.OneIn(3);
+        for (var left = _random.Next(isPlaying ? 30 : isFrantic ? 400 : 120); left > 0; left--)
         {
             var (name, _, act) = _random.Weighted(Whims, whim => whim.Weight).First();
             coverage.Count("actions", name);
             Note(name);
             act();
-            Game.Step(_random.Pick(0, 1, _random.Next(6), _random.Next(16), _random.Next(10, 40)));
+            Game.Step(_random.Next(isFrantic ? 2 : _random.Pick(1, 2, 6, 16, 50)));
             if (Game.Run.IsQuitting)
                 Relaunch();
         }

@@ -40,12 +40,13 @@ public sealed class TitleTests : GameTest
     }
 
     [Theory]
-    [InlineData("/api/register")]
-    [InlineData("/api/datatable")]
-    public void AFirstLaunchThatBreaksOffStoresNoPlayerAndCanBeRepeated(string path)
+    [InlineData("/api/register", null)]
+    [InlineData("/api/register", """{"password":"without an id","asset":{"values":[]}}""")]
+    [InlineData("/api/datatable", null)]
+    public void AFirstLaunchThatBreaksOffStoresNoPlayerAndCanBeRepeated(string path, string? answer)
     {
         using var game = Launch();
-        Interceptor.Answer(Interceptor.Unreachable, path: path);
+        Interceptor.Answer(answer == null ? Interceptor.Unreachable : 200, answer ?? "", path);
         game.Tap("Start");
         game.WaitForMessage("api_error_connection");
         Assert.False(UserData.Exist || game.Has("NameChange"));

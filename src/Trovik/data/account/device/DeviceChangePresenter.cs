@@ -72,7 +72,7 @@ internal sealed class DeviceChangePresenter(DeviceChangeView view, DeviceChangeE
         using var connecting = new ConnectingScope();
         using var request = ApiRequest.Create(ApiType.ChangeDevice, body);
         yield return request.Send();
-        if (!request.TryRead(out ApiResponseSchema.ChangeDeviceApi? response))
+        if (!request.TryRead(out ApiResponseSchema.ChangeDeviceApi? response) || response.user_id == 0)
         {
             OpenApiErrorPopup(request);
             yield break;

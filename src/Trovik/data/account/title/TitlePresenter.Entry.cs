@@ -65,7 +65,9 @@ internal sealed partial class TitlePresenter
         {
             using var request = ApiRequest.Create(ApiType.Register, new ApiRequestSchema.RegisterApi());
             yield return request.Send();
-            if (!request.TryRead(out account))
+
+            // An absent id reads as 0, with which this device would be locked out for good.
+            if (!request.TryRead(out account) || account.user_id == 0)
             {
                 OpenApiErrorPopup(request);
                 yield break;

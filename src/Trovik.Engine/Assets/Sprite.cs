@@ -67,6 +67,20 @@ public sealed class Sprite
             : null;
     }
 
+    /// <summary>This SVG picture with another laid over its middle. As one sprite, they cost half as much to draw.</summary>
+    public Sprite Under(Sprite cover) => new($"{Name}+{cover.Name}", Size, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Size.X, Size.Y));
+        foreach (var layer in new[] { this, cover })
+        {
+            if (layer._picture.Value is { } picture)
+                canvas.DrawPicture(picture, (Size.X - layer.Size.X) / 2, (Size.Y - layer.Size.Y) / 2);
+        }
+
+        return recorder.EndRecording();
+    });
+
     /// <summary>The picture at its native size on a clear ground. Needs no run, so it may be made on any thread.</summary>
     public Surface Render()
     {

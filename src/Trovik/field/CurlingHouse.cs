@@ -32,8 +32,9 @@ public sealed class CurlingHouse(Node node, float innerRadius, float outerRadius
     public void UpdateScore(IReadOnlyDictionary<int, CurlingStone> stones)
     {
         (PlayerScore, EnemyScore) = (0, 0);
-        foreach (var (distance, stone) in CalcStoneDistanceFromHouseCenter(stones))
+        foreach (var stone in stones.Values)
         {
+            var distance = DistanceOf(stone);
             stone.SetIsInHouse(distance <= _outerRadiusX1000);
             var points = distance <= _innerRadiusX1000 ? _innerScore : distance <= _outerRadiusX1000 ? _outerScore : 0;
             if (stone.IsMine)

@@ -7,7 +7,7 @@ internal static class CourtLayout
     private const float WallDepth = 4;
     private const float ArrowBaseLength = 5;
 
-    /// <summary>The ice with its markings and the four walls around it.</summary>
+    /// <summary>The markings on the ice and the four walls around it.</summary>
     public static Node Rink()
     {
         const float side = CourtPlan.HalfWidth + WallDepth / 2, length = CourtPlan.Length;
@@ -15,8 +15,6 @@ internal static class CourtLayout
         var endSize = new Vector2(2 * side, WallDepth);
         var outLength = length - CourtPlan.CourseLimit;
         return new Node("Rink").Sorted(FieldOrder.Markings).With(
-            // A hair of overlap keeps the seams shut.
-            Tiles("ice", 1.002f).Sorted(FieldOrder.Ice),
             Art("hack").At(CourtPlan.StoneOrigin.X, CourtPlan.StoneOrigin.Y),
 
             // The house is out of sight while the player aims, so the pulls that reach it are painted in its colours.
@@ -33,12 +31,20 @@ internal static class CourtLayout
             Solid(new Node("NearWall"), endSize, bounciness: 0).At(0, -WallDepth / 2));
     }
 
-    /// <summary>A picture repeated along the whole court.</summary>
-    public static Node Tiles(string name, float scale = 1) => new Node(name).With(
-    [
-        .. Enumerable.Range(0, (int)MathF.Ceiling(CourtPlan.Content.Height / TileLength))
-            .Select(i => Art(name).At(0, (i + 0.5f) * TileLength).Scaled(scale)),
-    ]);
+    /// <summary>The ice along the whole court, bare or under a coat such as "ice_rough".</summary>
+    public static Node Ice(string? coat = null)
+    {
+        var tile = Resources.Sprite("Court/ice");
+        if (coat != null)
+            tile = tile.Under(Resources.Sprite($"Court/{coat}"));
+
+        // A hair of overlap keeps the seams shut.
+        return new Node(coat ?? "ice").Sorted(FieldOrder.Ice).With(
+        [
+            .. Enumerable.Range(0, (int)MathF.Ceiling(CourtPlan.Content.Height / TileLength))
+                .Select(i => Image.InWorld(tile).At(0, (i + 0.5f) * TileLength).Scaled(1.002f)),
+        ]);
+    }
 
     public static CurlingHouse House() => new(
         Art("house").At(CourtPlan.HouseCenter.X, CourtPlan.HouseCenter.Y).Sorted(FieldOrder.Markings).Node,

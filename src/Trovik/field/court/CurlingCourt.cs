@@ -10,8 +10,9 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
     private readonly List<CurlingCoin> _coins = [];
     private readonly List<CurlingCoatEffectPanel> _coatEffectPanels = [];
     private readonly List<CurlingCoatEffectBullet> _bullets = [];
-    private readonly Node _roughIce = CourtLayout.Tiles("ice_rough").Sorted(FieldOrder.Track - 1);
-    private readonly Node _slickIce = CourtLayout.Tiles("ice_slick").Sorted(FieldOrder.Markings - 1);
+    private readonly Node _plainIce = CourtLayout.Ice();
+    private readonly Node _roughIce = CourtLayout.Ice("ice_rough");
+    private readonly Node _slickIce = CourtLayout.Ice("ice_slick");
 
     public CurlingCourt(Scene scene) : base(new Node("Court"))
     {
@@ -20,7 +21,8 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
         scene.Physics.IgnoreLayers(Constant.Layer.CurlingHiddenBall, Constant.Layer.CurlingBall);
         scene.Physics.IgnoreLayers(Constant.Layer.CurlingHiddenBall, Constant.Layer.CurlingHiddenBall);
         Sheet = new CurlingSheet(scene.Camera, CourtPlan.Content, maxZoomSize: CourtPlan.CameraSize);
-        Sheet.With(CourtLayout.Rink(), _roughIce.Hidden(), _slickIce.Hidden(), CurlingHouse, CourtLayout.Limit(Event));
+        Sheet.With(_plainIce, _roughIce.Hidden(), _slickIce.Hidden());
+        Sheet.With(CourtLayout.Rink(), CurlingHouse, CourtLayout.Limit(Event));
         Sheet.With([StoneOrigin, Arrow, .. AdPlaceholders]);
         scene.World.Add(this.With(Sheet, Effect));
     }
@@ -122,8 +124,11 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
 
     protected override void OnCreated() => Scope.Set(Event);
 
-    protected override void OnUpdate() =>
-        (_roughIce.Active, _slickIce.Active) = (CoatState.CoatFrictionCoefficient > 1, CoatState.CoatFrictionCoefficient < 1);
+    protected override void OnUpdate()
+    {
+        var friction = CoatState.CoatFrictionCoefficient;
+        (_slickIce.Active, _plainIce.Active, _roughIce.Active) = (friction < 1, friction == 1, friction > 1);
+    }
 
     protected override void OnDestroyed() => Scope.Remove<CurlingEvent>();
 

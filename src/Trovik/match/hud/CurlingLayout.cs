@@ -29,8 +29,8 @@ public sealed class CurlingLayout
 
         // A stone's ring may slip under a panel unnoticed; the stone itself may not.
         foreach (var panel in new[] { Minimap.Node, board, CoinPill.Node, CoatEffectIcon.Node })
-            _ = new GivingWay(panel, camera, CourtPlan.StoneRadius, () => Minimap.StonePositions);
-        _ = new GivingWay(Mogumogu.Node, camera, CourtPlan.OuterRadius, () => [CourtPlan.HouseCenter]);
+            _ = new GivingWay(panel, camera, CourtPlan.StoneRadius, Minimap.StonePositions);
+        _ = new GivingWay(Mogumogu.Node, camera, CourtPlan.OuterRadius, [CourtPlan.HouseCenter]);
 
         Root = new Node("Hud").Fill().With(
             BeginnerView,

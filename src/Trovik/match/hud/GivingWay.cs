@@ -1,7 +1,8 @@
 namespace Trovik;
 
 /// <summary>Turns a panel see-through while something that matters on the ice lies under it.</summary>
-public sealed class GivingWay(Node node, Camera camera, float radius, Func<IEnumerable<Vector2>> centers) : Component(node)
+/// <param name="centers">Is read anew in every frame.</param>
+public sealed class GivingWay(Node node, Camera camera, float radius, IEnumerable<Vector2> centers) : Component(node)
 {
     private const float SeeThrough = 0.35f;
     private const float FadePerSecond = 4;
@@ -10,7 +11,9 @@ public sealed class GivingWay(Node node, Camera camera, float radius, Func<IEnum
     {
         var panel = Node.WorldRect;
         var (min, max) = (camera.ScreenToWorld(panel.Min), camera.ScreenToWorld(panel.Max));
-        var isInTheWay = centers().Any(center => Vector2.Distance(center, Vector2.Clamp(center, min, max)) < radius);
+        var isInTheWay = false;
+        foreach (var center in centers)
+            isInTheWay |= Vector2.Distance(center, Vector2.Clamp(center, min, max)) < radius;
         Node.Alpha = Math.Clamp(Node.Alpha + (isInTheWay ? -1 : 1) * FadePerSecond * Time.Delta, SeeThrough, 1);
     }
 }

@@ -33,6 +33,8 @@ public sealed class MasterData
     [JsonKey("UpdatedAt")]
     public int UpdatedAt { get; set; }
 
+    public bool HasAllTables => Tables.All(table => table.IsHeld);
+
     /// <summary>Needs <see cref="HasData"/>.</summary>
     public ConstantData Constant => _constant.Rows.First;
 
@@ -75,7 +77,7 @@ public sealed class MasterData
         var allStored = updates.Count(update => !update()) == 0;
 
         // Were the version taken, the server would never send the table that is lacking.
-        if (!Tables.All(table => table.IsHeld))
+        if (!HasAllTables)
         {
             ResetUpdatedTime();
             return false;

@@ -43,12 +43,14 @@ public sealed class TitleTests : GameTest
     [InlineData("/api/register", null)]
     [InlineData("/api/register", """{"password":"without an id","asset":{"values":[]}}""")]
     [InlineData("/api/datatable", null)]
-    public void AFirstLaunchThatBreaksOffStoresNoPlayerAndCanBeRepeated(string path, string? answer)
+    [InlineData("/api/datatable", """{"datatable":{"updated_at":1,"values":{"setting":"[{}]"}}}""", "ti_error_datatable")]
+    public void AFirstLaunchThatBreaksOffStoresNoPlayerAndCanBeRepeated(
+        string path, string? answer, string messageKey = "api_error_connection")
     {
         using var game = Launch();
         Interceptor.Answer(answer == null ? Interceptor.Unreachable : 200, answer ?? "", path);
         game.Tap("Start");
-        game.WaitForMessage("api_error_connection");
+        game.WaitForMessage(messageKey);
         Assert.False(UserData.Exist || game.Has("NameChange"));
 
         Interceptor.Remove();

@@ -78,7 +78,7 @@ internal sealed partial class TitlePresenter
 
         MasterData.Instance.ResetUpdatedTime();
         yield return SendDatatableApi(callNextOnCompleted: false);
-        if (MasterData.HasData)
+        if (MasterData.Instance.HasAllTables)
             WelcomeNewPlayer(account);
     }
 

@@ -38,7 +38,9 @@ internal sealed class Renderer : IDisposable
         canvas.Save();
         canvas.ClipRect(screen);
         canvas.Clear(background);
-        var first = _list.Items.FindLastIndex(static item => HidesAllBelow(item));
+        var first = _list.Items.Count - 1;
+        while (first >= 0 && !HidesAllBelow(_list.Items[first]))
+            first--;
         if (first < 0)
             first = stage.Scene.Camera.Blur ? DrawBlurredWorld(surface, screen, background) : 0;
         DrawItems(canvas, fit.ToWindow, first, _list.Items.Count);
@@ -97,15 +99,21 @@ internal sealed class Renderer : IDisposable
 
     // A shade over the whole screen has no detail to lose, and costs next to nothing in the small copy.
     private static bool LooksTheSameBlurred(in DrawList.Item item) =>
-        item.Alpha <= 0 || item.Graphic is EmptyGraphic || AsShade(item) != null;
+        item.Alpha <= 0 || item.Graphic is EmptyGraphic || (item.Graphic is Box box && IsPlain(box) && CoversScreen(item));
 
-    private static bool HidesAllBelow(in DrawList.Item item) =>
-        item is { Layer: SortingLayer.UI, Alpha: >= 1 } && AsShade(item) is { Color.A: >= 1, BottomColor: null or { A: >= 1 } };
+    private bool HidesAllBelow(in DrawList.Item item) =>
+        item is { Layer: SortingLayer.UI, Alpha: >= 1, Graphic.Color.A: >= 1 } && CoversScreen(item) && item.Graphic switch
+        {
+            Box box => IsPlain(box) && box.BottomColor is null or { A: >= 1 },
+            Image { Sprite: { Border: 0 } sprite, KeepsAspect: false, FillAmount: >= 1, ModifyMesh: null } =>
+                sprite.Raster(Screen.Width / sprite.Size.X, _painter.PixelScale)?.Image.AlphaType == SKAlphaType.Opaque,
+            _ => false,
+        };
 
-    /// <summary>The item's box, if that is a plain one over the whole screen.</summary>
-    private static Box? AsShade(in DrawList.Item item) =>
-        item is { Graphic: Box { Radius: 0, OutlineWidth: 0 } box, ToScreen: { M12: 0, M21: 0 } }
-            && box.Node.Rect.Transform(item.ToScreen).Intersect(item.Clip) == Screen.Bounds ? box : null;
+    private static bool IsPlain(Box box) => box is { Radius: 0, OutlineWidth: 0 };
+
+    private static bool CoversScreen(in DrawList.Item item) => item.ToScreen is { M12: 0, M21: 0 }
+        && item.Graphic.Node.Rect.Transform(item.ToScreen).Intersect(item.Clip) == Screen.Bounds;
 
     // The margin leaves room for outlines.
     private static bool IsOutOfSight(in DrawList.Item item) =>

@@ -15,6 +15,9 @@ internal sealed record MigrateRequest(int UserId, string Code);
 /// <summary>Creating an account, signing in to it and moving it to another device.</summary>
 internal static class Account
 {
+    /// <summary>A random value of the game's choosing, by which a device change can be repeated by the same device only.</summary>
+    private const string AttemptCookie = "trovik_attempt";
+
     public static object Register(Call call, RegisterRequest request)
     {
         var start = call.Rules.NewPlayer;
@@ -45,7 +48,7 @@ internal static class Account
         Refusal.Unless(player is not null && Secret.AreEqual(player.PasswordHash, hash), ErrorCode.WrongPassword);
 
         // Only now is it certain that the new password has arrived. Had that answer been lost, the code was the one way back.
-        if (player.DeviceChange is { IsRedeemed: true })
+        if (player.DeviceChange is { RedeemedBy: not null })
             player.DeviceChange = null;
 
         SignIn(call, player, request.Device);
@@ -75,9 +78,12 @@ internal static class Account
             return new Refusal(ErrorCode.WrongDeviceChangeCode);
         }
 
+        var attempt = Secret.Hash(call.Http.Request.Cookies[AttemptCookie] ?? Secret.New());
+        Refusal.Unless(Secret.AreEqual(code.RedeemedBy ?? attempt, attempt), ErrorCode.WrongDeviceChangeCode);
+
         var password = Secret.New();
         player.PasswordHash = Secret.Hash(password);
-        player.DeviceChange = code with { IsRedeemed = true };
+        player.DeviceChange = code with { RedeemedBy = attempt };
         call.Store.Save(player);
         call.Store.RemoveSignIns(player.Id);
         return new { UserId = player.Id, Password = password, Configuration = new Configuration(player.Configuration) };

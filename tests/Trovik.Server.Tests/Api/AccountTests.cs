@@ -25,16 +25,17 @@ public sealed class AccountTests : ApiTestBed
     }
 
     [Fact]
-    public async Task ADeviceChangeWhoseAnswerWasLostCanBeRepeated()
+    public async Task ADeviceChangeWhoseAnswerWasLostCanBeRepeatedByThatDeviceAlone()
     {
         var code = await NewCode();
-        var (lost, phone) = (NewDevice(), NewDevice());
-        await lost.Migrate(Me.Id, code);
+        var phone = NewDevice();
+        phone.Http.DefaultRequestHeaders.Add("Cookie", "trovik_attempt=same-run");
+        await phone.Migrate(Me.Id, code);
 
+        Assert.False((await NewDevice().Migrate(Me.Id, code)).IsOk);
         Assert.True((await phone.Migrate(Me.Id, code)).IsOk);
-
-        Assert.Equal((401, 1102), (await lost.Login()).Refusal);
         Assert.True((await phone.Login()).IsOk);
+        Assert.False((await phone.Migrate(Me.Id, code)).IsOk);
     }
 
     [Theory]

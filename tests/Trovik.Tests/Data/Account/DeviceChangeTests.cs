@@ -27,6 +27,12 @@ public sealed class DeviceChangeTests : GameTest
             Assert.False(fresh.Has("CreateCode"));
             fresh.TypeDeviceCode($" {shown.UserId} ", shown.Code);
 
+            // The code survives an answer that never arrives.
+            Http.Current.Intercept(new AnswerLoser());
+            fresh.Tap("InputWindow/Ok");
+            fresh.Dismiss("api_error_connection");
+            fresh.TypeDeviceCode(shown.UserId, shown.Code);
+
             // An impatient double click must not spend the code twice.
             var requests = Interceptor.WatchPaths();
             fresh.Tap("InputWindow/Ok");

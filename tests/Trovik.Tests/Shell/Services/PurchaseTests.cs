@@ -141,16 +141,6 @@ public sealed class PurchaseTests : ServiceTest
         return result!.Value;
     }
 
-    /// <summary>The server does its work, and the connection breaks before the game hears of it.</summary>
-    private sealed class AnswerLoser : DelegatingHandler
-    {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
-        {
-            using var lost = await base.SendAsync(request, cancellation);
-            throw new HttpRequestException();
-        }
-    }
-
     private sealed class RecordingStore : IStoreSession
     {
         public List<string> Confirmed { get; } = [];

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Security.Cryptography;
 
 namespace Trovik;
 
@@ -14,6 +16,15 @@ internal sealed class DeviceChangePresenter(DeviceChangeView view, DeviceChangeE
         events.OnBack += OnBack;
         events.OnMigrate += OnMigrate;
         events.OnCreateCode += OnCreateCode;
+    }
+
+    /// <summary>A code works once. This cookie lets the same run ask again if the answer, with the password, is lost.</summary>
+    private static void MarkAttempt()
+    {
+        const string name = "trovik_attempt";
+        var (cookies, api) = (Http.Current.Cookies, new Uri(URLManager.Api));
+        if (cookies.GetCookies(api)[name] == null)
+            cookies.Add(api, new Cookie(name, RandomNumberGenerator.GetHexString(32), "/"));
     }
 
     private void OnBack() => view.Hide(forceHide: true);
@@ -68,6 +79,7 @@ internal sealed class DeviceChangePresenter(DeviceChangeView view, DeviceChangeE
             yield break;
         }
 
+        MarkAttempt();
         var body = new ApiRequestSchema.MigrationApi { user_id = userId, code = code };
         using var connecting = new ConnectingScope();
         using var request = ApiRequest.Create(ApiType.ChangeDevice, body);

@@ -5,6 +5,9 @@ namespace Trovik.Engine;
 /// <summary>A rounded rectangle, plain or shaded from top to bottom, with an outline just inside its edge.</summary>
 public sealed class Box(Node node) : Graphic(node)
 {
+    // Up to this many square units, filling a box twice costs less than changing shaders for its outline.
+    private const float SmallArea = 16000;
+
     private (Color Top, Color Bottom, Rect Rect, SKShader Shader)? _gradient;
 
     public Box() : this(new Node("Box")) { }
@@ -19,27 +22,50 @@ public sealed class Box(Node node) : Graphic(node)
 
     public float OutlineWidth { get; set; }
 
+    internal bool IsOpaque => Color.A >= 1 && BottomColor is null or { A: >= 1 };
+
     internal override void Draw(Painter painter)
     {
-        var rect = Node.Rect.Expand(-OutlineWidth / 2);
-        if (rect.Width <= 0 || rect.Height <= 0)
+        if (OutlineWidth > 0 && IsOpaque && painter.IsOpaque(Color) && (!painter.IsUpright || IsSmall(painter.Zoom)))
+        {
+            // Skia batches filled boxes, but draws each turned outline by way of a mask, in a render pass of its own.
+            var outer = Inset(0);
+            painter.Canvas.DrawRoundRect(Painter.ToSkia(outer.Rect), outer.Radius, outer.Radius, painter.Fill(OutlineColor));
+            DrawFill(painter, Inset(OutlineWidth));
             return;
-        var radius = Math.Clamp(Radius - OutlineWidth / 2, 0, MathF.Min(rect.Width, rect.Height) / 2);
-        var area = Painter.ToSkia(rect);
-        if (BottomColor is { } bottom)
-            painter.Canvas.DrawRoundRect(area, radius, radius, painter.Fill(Color.White, Gradient(rect, bottom)));
-        else if (painter.IsOpaque(Color) && painter.IsUpright && IsMostlyCore(rect, radius, painter.Zoom))
-            DrawRimAndCore(painter, rect, radius);
-        else if (Color.A > 0)
-            painter.Canvas.DrawRoundRect(area, radius, radius, painter.Fill(Color));
-        if (OutlineWidth > 0)
-            painter.Canvas.DrawRoundRect(area, radius, radius, painter.Stroke(OutlineColor, OutlineWidth));
+        }
+
+        var (rect, radius) = Inset(OutlineWidth / 2);
+        DrawFill(painter, (rect, radius));
+        if (OutlineWidth > 0 && rect is { Width: > 0, Height: > 0 })
+            painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Stroke(OutlineColor, OutlineWidth));
     }
 
     protected override void OnDestroyed() => _gradient?.Shader.Dispose();
 
     private static bool IsMostlyCore(Rect rect, float radius, float zoom) =>
         radius * zoom >= 8 && MathF.Min(rect.Width, rect.Height) >= 4 * radius;
+
+    private bool IsSmall(float zoom) => Node.Size.X * Node.Size.Y * zoom * zoom < SmallArea;
+
+    private (Rect Rect, float Radius) Inset(float by)
+    {
+        var rect = Node.Rect.Expand(-by);
+        return (rect, MathF.Max(0, MathF.Min(Radius - by, MathF.Min(rect.Width, rect.Height) / 2)));
+    }
+
+    private void DrawFill(Painter painter, (Rect Rect, float Radius) shape)
+    {
+        var (rect, radius) = shape;
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        if (BottomColor is { } bottom)
+            painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Fill(Color.White, Gradient(bottom)));
+        else if (painter.IsOpaque(Color) && painter.IsUpright && IsMostlyCore(rect, radius, painter.Zoom))
+            DrawRimAndCore(painter, rect, radius);
+        else if (Color.A > 0)
+            painter.Canvas.DrawRoundRect(Painter.ToSkia(rect), radius, radius, painter.Fill(Color));
+    }
 
     // Only the rim needs smooth edges. The core is a plain fill, which also lets a software rasteriser skip what lies under it.
     private void DrawRimAndCore(Painter painter, Rect rect, float radius)
@@ -49,8 +75,9 @@ public sealed class Box(Node node) : Graphic(node)
         painter.Cover(rect.Expand(-half), Color);
     }
 
-    private SKShader Gradient(Rect rect, Color bottom)
+    private SKShader Gradient(Color bottom)
     {
+        var rect = Node.Rect;
         if (_gradient is { } made && made.Top == Color && made.Bottom == bottom && made.Rect == rect)
             return made.Shader;
         _gradient?.Shader.Dispose();

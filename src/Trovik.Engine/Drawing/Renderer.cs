@@ -83,10 +83,11 @@ internal sealed class Renderer : IDisposable
 
     private void DrawItems(SKCanvas canvas, Matrix3x2 toWindow, int first, int end)
     {
+        var (cardAt, card) = FindLargestCard(first, end);
         for (var i = first; i < end; i++)
         {
             var item = _list.Items[i];
-            if (item.Alpha <= 0 || item.ToScreen.GetDeterminant() == 0 || IsOutOfSight(item))
+            if (item.Alpha <= 0 || item.ToScreen.GetDeterminant() == 0 || IsOutOfSight(item, i < cardAt ? card : default))
                 continue;
             var depth = canvas.Save();
             if (item.Clip != Screen.Bounds)
@@ -104,7 +105,7 @@ internal sealed class Renderer : IDisposable
     private bool HidesAllBelow(in DrawList.Item item) =>
         item is { Layer: SortingLayer.UI, Alpha: >= 1, Graphic.Color.A: >= 1 } && CoversScreen(item) && item.Graphic switch
         {
-            Box box => IsPlain(box) && box.BottomColor is null or { A: >= 1 },
+            Box box => IsPlain(box) && box.IsOpaque,
             Image { Sprite: { Border: 0 } sprite, KeepsAspect: false, FillAmount: >= 1, ModifyMesh: null } =>
                 sprite.Raster(Screen.Width / sprite.Size.X, _painter.PixelScale)?.Image.AlphaType == SKAlphaType.Opaque,
             _ => false,
@@ -115,9 +116,33 @@ internal sealed class Renderer : IDisposable
     private static bool CoversScreen(in DrawList.Item item) => item.ToScreen is { M12: 0, M21: 0 }
         && item.Graphic.Node.Rect.Transform(item.ToScreen).Intersect(item.Clip) == Screen.Bounds;
 
-    // The margin leaves room for outlines.
-    private static bool IsOutOfSight(in DrawList.Item item) =>
-        item.Graphic.StaysInRect && !item.Graphic.Node.Rect.Transform(item.ToScreen).Expand(12).Overlaps(item.Clip);
+    /// <summary>The opaque box that hides the most, such as a popup's card, and the area that it surely hides.</summary>
+    private (int Index, Rect Area) FindLargestCard(int first, int end)
+    {
+        (int Index, Rect Area) largest = default;
+        for (var i = first; i < end; i++)
+        {
+            var item = _list.Items[i];
+            if (item is not { Graphic: Box { IsOpaque: true } box, Alpha: >= 1, ToScreen: { M12: 0, M21: 0 } })
+                continue;
+            var core = box.Node.Rect.Expand(-box.Radius / 3 - box.OutlineWidth);
+            var area = core is { Width: > 0, Height: > 0 } ? core.Transform(item.ToScreen).Intersect(item.Clip) : default;
+            if (area.Width * area.Height > largest.Area.Width * largest.Area.Height)
+                largest = (i, area);
+        }
+
+        return largest;
+    }
+
+    private static bool IsOutOfSight(in DrawList.Item item, Rect cover)
+    {
+        if (!item.Graphic.StaysInRect)
+            return false;
+
+        // The margin leaves room for outlines.
+        var bounds = item.Graphic.Node.Rect.Transform(item.ToScreen).Expand(12);
+        return !bounds.Overlaps(item.Clip) || (cover.Contains(bounds.Min) && cover.Contains(bounds.Max));
+    }
 
     private void DisposeScratch()
     {

@@ -17,6 +17,7 @@ public sealed class Sprite
     private readonly List<(float Scale, SpritePixels Pixels)> _rasters = [];
     private readonly SpritePixels? _bitmap;
     private float _pixelScale;
+    private bool _isPreparing;
 
     private Sprite(string name, Vector2 size, Func<SKPicture?> parse, SKImage? bitmap = null)
     {
@@ -105,29 +106,76 @@ public sealed class Sprite
     /// <summary>The pixels to draw with, when a unit of the sprite covers <paramref name="zoom"/> screen units.</summary>
     internal SpritePixels? Raster(float zoom, float pixelScale)
     {
-        if (_bitmap != null || _picture.Value is not { } picture)
-            return _bitmap;
-        if (pixelScale != _pixelScale)
-        {
-            ReleasePixels();
-            _pixelScale = pixelScale;
-        }
+        var scale = ScaleFor(zoom, pixelScale);
+        return _bitmap ?? Find(scale) ?? Keep(scale, Rasterise(scale));
+    }
 
+    /// <summary>Has the thread pool make those pixels now, so that the frame that first shows them need not.</summary>
+    internal void Prepare(float zoom, float pixelScale)
+    {
+        var scale = ScaleFor(zoom, pixelScale);
+        if (_bitmap == null && !_isPreparing && _picture is not { IsValueCreated: true, Value: null } && Find(scale) == null)
+            RasteriseInBackground(scale, Dispatcher.Current);
+    }
+
+    private void RasteriseInBackground(float scale, Dispatcher dispatcher)
+    {
+        _isPreparing = true;
+        dispatcher.Start(_ =>
+        {
+            var pixels = Rasterise(scale);
+            dispatcher.Post(() =>
+            {
+                _isPreparing = false;
+                if (Find(scale) == null)
+                    Keep(scale, pixels);
+                else
+                    pixels?.Image.Dispose();
+            });
+            return Task.FromResult(true);
+        });
+    }
+
+    private float ScaleFor(float zoom, float pixelScale)
+    {
+        if (pixelScale != _pixelScale)
+            ReleasePixels();
+        _pixelScale = pixelScale;
         var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) - Slack), -3, 3);
-        var scale = MathF.Min(pixelScale * MathF.Pow(2, octave), LargestSide / MathF.Max(Size.X, Size.Y));
+        return MathF.Min(pixelScale * MathF.Pow(2, octave), LargestSide / MathF.Max(Size.X, Size.Y));
+    }
+
+    private SpritePixels? Find(float scale)
+    {
         foreach (var raster in _rasters)
         {
             if (raster.Scale == scale)
                 return raster.Pixels;
         }
 
+        return null;
+    }
+
+    private SpritePixels? Keep(float scale, SpritePixels? made)
+    {
+        if (made is { } pixels)
+        {
+            _rasters.Add((scale, pixels));
+            RasterBytes += pixels.Image.Info.BytesSize;
+        }
+
+        return made;
+    }
+
+    private SpritePixels? Rasterise(float scale)
+    {
+        if (_picture.Value is not { } picture)
+            return null;
         var info = new SKImageInfo((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
         surface.Canvas.DrawPicture(picture);
-        _rasters.Add((scale, SpritePixels.Of(surface)));
-        RasterBytes += info.BytesSize;
-        return _rasters[^1].Pixels;
+        return SpritePixels.Of(surface);
     }
 
     private static SKPicture? Parse(byte[] svg)

@@ -28,6 +28,11 @@ public sealed class Image : Graphic
 
     internal override bool StaysInRect => ModifyMesh == null;
 
+    /// <summary>How many times its native size the sprite is drawn, in the node's space.</summary>
+    internal float Stretch => Sprite is { Border: 0 } sprite && Node.Size / sprite.Size is { X: var x, Y: var y }
+        ? KeepsAspect ? MathF.Min(x, y) : MathF.Max(x, y)
+        : 1;
+
     /// <summary>An image on a node of its own, at the sprite's size in world units.</summary>
     public static Image InWorld(Sprite? sprite)
     {

@@ -45,7 +45,7 @@ internal sealed class Painter : IDisposable
     public void Begin(SKCanvas canvas, Matrix3x2 toScreen, Matrix3x2 toWindow, float alpha)
     {
         (_canvas, _alpha, _toPixels) = (canvas, alpha, toScreen * toWindow);
-        Zoom = MathF.Max(new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+        Zoom = ZoomOf(toScreen);
         Enter(Matrix3x2.Identity);
     }
 
@@ -91,6 +91,15 @@ internal sealed class Painter : IDisposable
         Canvas.DrawImage(image, ink, target, Smooth, Tint(color));
     }
 
+    /// <summary>Gets ready to draw an image that cannot be seen yet.</summary>
+    public void Prepare(Image image, Matrix3x2 toScreen)
+    {
+        if (image.Sprite is not { } sprite || image.Stretch * ZoomOf(toScreen) is not (> 0 and var zoom))
+            return;
+        _recent.Note(sprite);
+        sprite.Prepare(zoom, PixelScale);
+    }
+
     /// <summary>Fills a rectangle with hard edges, without looking at what was there.</summary>
     public void Cover(Rect area, Color color)
     {
@@ -124,6 +133,8 @@ internal sealed class Painter : IDisposable
         _image.Dispose();
         _cover.Dispose();
     }
+
+    private static float ZoomOf(Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
     private SpritePixels? Pixels(Sprite sprite, float stretch)
     {

@@ -41,6 +41,8 @@ internal sealed class Renderer : IDisposable
         var first = _list.Items.Count - 1;
         while (first >= 0 && !HidesAllBelow(_list.Items[first]))
             first--;
+        for (var i = 0; i < first; i++)
+            Prepare(_list.Items[i]);
         if (first < 0)
             first = stage.Scene.Camera.Blur ? DrawBlurredWorld(surface, screen, background) : 0;
         DrawItems(canvas, fit.ToWindow, first, _list.Items.Count);
@@ -88,7 +90,11 @@ internal sealed class Renderer : IDisposable
         {
             var item = _list.Items[i];
             if (item.Alpha <= 0 || item.ToScreen.GetDeterminant() == 0 || IsOutOfSight(item, i < cardAt ? card : default))
+            {
+                Prepare(item);
                 continue;
+            }
+
             var depth = canvas.Save();
             if (item.Clip != Screen.Bounds)
                 canvas.ClipRect(Painter.ToSkia(item.Clip, toWindow));
@@ -96,6 +102,13 @@ internal sealed class Renderer : IDisposable
             Log.Guard((item.Graphic, _painter), static job => job.Graphic.Draw(job._painter));
             canvas.RestoreToCount(depth);
         }
+    }
+
+    // What is alive but unseen, such as a scene behind the loading view, tends to be seen next.
+    private void Prepare(in DrawList.Item item)
+    {
+        if (item.Graphic is Image image)
+            _painter.Prepare(image, item.ToScreen);
     }
 
     // A shade over the whole screen has no detail to lose, and costs next to nothing in the small copy.

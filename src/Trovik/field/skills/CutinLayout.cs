@@ -15,7 +15,7 @@ public static class CutinLayout
         var across = Maths.Direction(Slant) * 600;
         return new Animator(new Node("Cutin").Fill().With(dim, band))
         {
-            [Constant.Animation.Show] = Clips.FadeIn(dim, 0.15f) + Clips.SlideIn(band, -across, 0.25f)
+            [Constant.Animation.Show] = Clips.FadeIn(dim, 0.15f) + Clips.SlideIn(band, -across, 0.2f).After(0.05f)
                 + Clips.PopIn(name, 0.2f).After(0.1f),
             [Constant.Animation.Hide] = Clips.FadeOut(dim, 0.2f) + Clips.SlideOut(band, across, 0.2f),
         };

@@ -13,10 +13,12 @@ internal sealed class LoadingLayout
             Figure,
             Kit.Label("ui_loading", 38).Outlined().At(0, -46),
             new HintUI(HintUI.HintType.Loading).At(Anchor.Bottom, 0, 150));
+
+        // Each fade waits a moment, in which the pictures that it will uncover are made in the background.
         _ = new Animator(Root)
         {
-            [Constant.Animation.Show] = Clips.FadeIn(Root, 0.22f),
-            [Constant.Animation.Hide] = Clips.FadeOut(Root, 0.22f),
+            [Constant.Animation.Show] = Clips.FadeIn(Root, 0.2f).After(0.05f),
+            [Constant.Animation.Hide] = Clips.FadeOut(Root, 0.2f).After(0.08f),
         };
     }
 

@@ -24,6 +24,8 @@ public sealed class Box(Node node) : Graphic(node)
 
     internal bool IsOpaque => Color.A >= 1 && BottomColor is null or { A: >= 1 };
 
+    internal override int? LookHash => HashCode.Combine(Radius, BottomColor, OutlineColor, OutlineWidth);
+
     internal override void Draw(Painter painter)
     {
         if (OutlineWidth > 0 && IsOpaque && painter.IsOpaque(Color) && (!painter.IsUpright || IsSmall(painter.Zoom)))

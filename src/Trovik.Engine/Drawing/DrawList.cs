@@ -3,10 +3,14 @@ namespace Trovik.Engine;
 /// <summary>The live graphics of a stage from back to front, as drawing and the pointer both need them.</summary>
 internal sealed class DrawList
 {
+    private bool _flattens;
+
     public List<Item> Items { get; } = [];
 
-    public void Collect(Stage stage)
+    /// <param name="flatten">Lets each <see cref="Flattener"/> stand in for its children where it can.</param>
+    public void Collect(Stage stage, bool flatten)
     {
+        _flattens = flatten;
         stage.Arrange();
         Items.Clear();
         var root = new Item { ToScreen = Matrix3x2.Identity, Clip = Screen.Bounds, Alpha = 1, TakesPointer = true };
@@ -44,15 +48,22 @@ internal sealed class DrawList
             Layer = node.SortingLayer ?? parent.Layer,
             Order = node.SortingOrder ?? parent.Order,
         };
+        var isFlat = false;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true } graphic)
+            if (node.Components[i] is not Graphic { Enabled: true } graphic)
+                continue;
+            if (graphic is not Flattener flattener || (isFlat = CanFlatten(flattener, toScreen)))
                 Items.Add(item with { Graphic = graphic, Sequence = Items.Count });
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count && !isFlat; i++)
             Visit(node.Children[i], item);
     }
+
+    // A picture is only as sharp as its parts when it is neither scaled nor turned.
+    private bool CanFlatten(Flattener flattener, Matrix3x2 toScreen) =>
+        _flattens && toScreen is { M11: 1, M12: 0, M21: 0, M22: 1 } && flattener.IsSteady();
 
     public readonly record struct Item(
         Graphic Graphic, Matrix3x2 ToScreen, Rect Clip, float Alpha, bool TakesPointer,

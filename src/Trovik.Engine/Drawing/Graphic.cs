@@ -8,8 +8,11 @@ public abstract class Graphic(Node node) : Component(node)
     /// <summary>Whether the pointer stops here. The event then goes to the nearest handler at or above this node.</summary>
     public bool IsPointerTarget { get; set; }
 
-    /// <summary>False for a graphic that draws far outside its rectangle, and so may show when that is off screen.</summary>
-    internal virtual bool StaysInRect => true;
+    /// <summary>Where in its node's space it draws, outlines apart; null if that could be anywhere.</summary>
+    internal virtual Rect? Reach => Node.Rect;
+
+    /// <summary>Changes whenever the picture does, colour and rectangle apart; null for one that cannot tell.</summary>
+    internal virtual int? LookHash => null;
 
     internal abstract void Draw(Painter painter);
 }

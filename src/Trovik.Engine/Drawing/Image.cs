@@ -26,7 +26,9 @@ public sealed class Image : Graphic
     /// <summary>Replaces the image's rectangle by triangles; asked again whenever the sprite or the rectangle changes.</summary>
     public Action<Mesh>? ModifyMesh { get; set; }
 
-    internal override bool StaysInRect => ModifyMesh == null;
+    internal override Rect? Reach => ModifyMesh == null ? Node.Rect : null;
+
+    internal override int? LookHash => ModifyMesh == null && FillAmount >= 1 ? HashCode.Combine(Sprite, KeepsAspect) : null;
 
     /// <summary>How many times its native size the sprite is drawn, in the node's space.</summary>
     internal float Stretch => Sprite is { Border: 0 } sprite && Node.Size / sprite.Size is { X: var x, Y: var y }

@@ -21,7 +21,7 @@ public sealed class Particles(Node node, ParticleStyle style) : Graphic(node)
     /// <summary>True until nothing more will be emitted and the last particle has gone.</summary>
     public bool IsPlaying => _emittingFor > 0 || _particles.Count > 0;
 
-    internal override bool StaysInRect => false;
+    internal override Rect? Reach => null;
 
     public void Play()
     {

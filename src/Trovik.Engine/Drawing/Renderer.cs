@@ -19,13 +19,13 @@ internal sealed class Renderer : IDisposable
 
     public Node? HitTest(Stage stage, Vector2 point)
     {
-        _list.Collect(stage);
+        _list.Collect(stage, flatten: false);
         return _list.HitTest(point);
     }
 
     public void Draw(Stage stage, Surface surface)
     {
-        _list.Collect(stage);
+        _list.Collect(stage, flatten: true);
         var fit = new AspectFitter(surface.Width, surface.Height);
         var screen = Painter.ToSkia(Screen.Bounds, fit.ToWindow);
         var canvas = surface.Skia.Canvas;
@@ -95,6 +95,7 @@ internal sealed class Renderer : IDisposable
                 continue;
             }
 
+            (item.Graphic as Flattener)?.Bake(_painter);
             var depth = canvas.Save();
             if (item.Clip != Screen.Bounds)
                 canvas.ClipRect(Painter.ToSkia(item.Clip, toWindow));
@@ -149,11 +150,11 @@ internal sealed class Renderer : IDisposable
 
     private static bool IsOutOfSight(in DrawList.Item item, Rect cover)
     {
-        if (!item.Graphic.StaysInRect)
+        if (item.Graphic.Reach is not { } reach)
             return false;
 
         // The margin leaves room for outlines.
-        var bounds = item.Graphic.Node.Rect.Transform(item.ToScreen).Expand(12);
+        var bounds = reach.Transform(item.ToScreen).Expand(12);
         return !bounds.Overlaps(item.Clip) || (cover.Contains(bounds.Min) && cover.Contains(bounds.Max));
     }
 

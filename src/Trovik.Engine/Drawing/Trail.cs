@@ -19,7 +19,7 @@ public sealed class Trail(Node node) : Graphic(node)
     /// <summary>The share of the width over which the edges fade out, from 0 to 1.</summary>
     public float Softness { get; set; }
 
-    internal override bool StaysInRect => false;
+    internal override Rect? Reach => null;
 
     protected internal override void OnLateUpdate()
     {

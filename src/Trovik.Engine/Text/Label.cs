@@ -48,6 +48,8 @@ public sealed class Label(Node node) : Graphic(node), IArranger
     /// <summary>True when the text does not fit its rectangle even at the smallest size.</summary>
     public bool Overflows => !Fits(Fit(), Limit);
 
+    internal override int? LookHash => HashCode.Combine(Fit(), Alignment, OutlineColor, OutlineWidth, VisibleCharacters);
+
     private Vector2 Limit
     {
         get

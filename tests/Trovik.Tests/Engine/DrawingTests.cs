@@ -28,6 +28,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AFlattenedGroupLooksLikeItsPartsAndFollowsTheirChanges()
+    {
+        var (box, image) = (Patch(Green, 0), new Image(RedOverBlue).At(100, 0));
+        var label = new Label { Text = "■", FontSize = 60 }.At(-100, 0);
+        Ui.With(new Flattener(new Node()).Sized(40, 40).With(box, image, label));
+
+        // The card hides the group's own rectangle, but not the parts that reach out of it.
+        var card = Ui.Add(Patch(Blue, 0).Sized(100, 100));
+        (Action Change, int[] Expected)[] steps =
+        [
+            (() => { }, [Blue, Red, White]),
+            (() => card.Node.Active = false, [Green, Red, White]),
+            (() => box.Color = Color.Hex(Red), [Red, Red, White]),
+            (() => image.Sprite = Square, [Red, White, White]),
+            (() => label.Text = "", [Red, White, Black]),
+            (() => image.Node.Pose.Offset = new Vector2(0, -100), [Red, Black, Black]),
+        ];
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            for (var frame = 0; frame < 3; frame++)
+                Assert.Equal(expected, Colors((0, 0), (100, 10), (-100, 0)));
+        }
+    }
+
+    [Fact]
     public void ImagesAreUprightTintedFadedFilledAndClipped()
     {
         Ui.With(

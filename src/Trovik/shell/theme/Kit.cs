@@ -12,6 +12,8 @@ public static partial class Kit
     /// <summary>The width of what goes into a dialog.</summary>
     public const float ContentWidth = 404;
 
+    private const float LargeCardArea = 60000;
+
     /// <summary>One line of ink text, as wide as it needs unless it is given a size.</summary>
     public static Label Label(string key, float size = 24)
     {
@@ -63,9 +65,15 @@ public static partial class Kit
     public static Image Backdrop(string path) => Picture(path).Fill();
 
     /// <summary>A white, outlined surface with a soft shadow.</summary>
-    public static Node Card(float width, float height, float radius = 24) => new Node("Card").Sized(width, height).With(
-        new Box { Color = Palette.Ink.WithAlpha(0.22f), Radius = radius }.Fill(0, 6, 0, -6),
-        new Box { Radius = radius, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth }.Fill());
+    public static Node Card(float width, float height, float radius = 24)
+    {
+        var card = new Node("Card").Sized(width, height).With(
+            new Box { Color = Palette.Ink.WithAlpha(0.22f), Radius = radius }.Fill(0, 6, 0, -6),
+            new Box { Radius = radius, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth }.Fill());
+
+        // A large card is quicker filled than copied from a picture.
+        return width * height is > 0 and < LargeCardArea ? new Flattener(card).Node : card;
+    }
 
     /// <summary>A card with round ends, for a counter.</summary>
     public static Node Pill(float width, float height = 50) => Card(width, height, height / 2).Named("Pill");

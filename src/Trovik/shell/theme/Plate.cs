@@ -12,7 +12,7 @@ public sealed class Plate : IElement
         _fill = new Box { Radius = radius, OutlineColor = Palette.Ink, OutlineWidth = height < 40 ? 3 : Kit.OutlineWidth };
         Caption = Kit.Label(key, MathF.Round(height * (height < 40 ? 0.52f : 0.42f))).Fill(inset, 0, inset, 0).Named("Caption");
         Face = _fill.Fill().Named("Face").Node;
-        Node = new Node("Plate").Sized(width, height);
+        Node = new Flattener(new Node("Plate")).Sized(width, height).Node;
         if (lip > 0)
         {
             Node.Add(new Box { Color = Palette.Ink, Radius = radius }.Fill(0, lip, 0, -lip));

@@ -15,7 +15,7 @@ internal sealed record MigrateRequest(int UserId, string Code);
 /// <summary>Creating an account, signing in to it and moving it to another device.</summary>
 internal static class Account
 {
-    /// <summary>A random value of the game's choosing, by which a device change can be repeated by the same device only.</summary>
+    /// <summary>A random value of the game's choosing, with which the same device can repeat a device change.</summary>
     private const string AttemptCookie = "trovik_attempt";
 
     public static object Register(Call call, RegisterRequest request)

@@ -13,6 +13,7 @@ internal static class ShopChapter
         BuyADecoration(game);
         WatchTheDaysVideos(game, VideoRewardType.Shop, "video");
         BuyAwayTheAdverts(game);
+        PlayWithThePurchases(game);
         SellOut(game, tour.Server);
     }
 
@@ -103,6 +104,25 @@ internal static class ShopChapter
             game.Buy(pack);
         game.WaitForGone("HouseBanner");
         game.Shot("no-adverts");
+    }
+
+    private static void PlayWithThePurchases(Game game)
+    {
+        const int sprout = 2, topHat = 5;
+        game.LeaveShop().SettleAtHome().Hold("NextStone");
+        game.Tap($"StonePicker/Stone{sprout}");
+        game.Hold("NextDeco");
+        game.Tap($"DecoPicker/Deco{topHat}");
+
+        var player = Curler.Careful(game.StartMatch());
+        player.WaitForTurn();
+        game.Shot("playing-with-purchases");
+        if (game.Match.PlayerProperty is not { StoneId: sprout, DecoId: topHat })
+            throw new PlaytestException("The match is not played with the stone and the hat that were picked.");
+        player.PlayToTheEnd();
+        game.CloseMissions();
+        game.Tap("Result/Shop");
+        game.WaitForScene(SceneName.Shop);
     }
 
     private static void SellOut(Game game, TestServer server)

@@ -1,11 +1,12 @@
 using System.IO.Hashing;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Trovik.Server.Content;
 
 /// <summary>A hand-written JSON file, read strictly so that a slip is reported with the file's name and the reason.</summary>
-internal sealed class ContentFile(string path)
+internal sealed partial class ContentFile(string path)
 {
     private static readonly JsonSerializerOptions Strict = new(Json.Options)
     {
@@ -23,7 +24,8 @@ internal sealed class ContentFile(string path)
         }
         catch (JsonException e)
         {
-            throw Fault($"line {e.LineNumber + 1}: {e.Message}");
+            // The message ends with the position counted from 0, which would contradict the line named first.
+            throw Fault($"line {e.LineNumber + 1}: {Position().Replace(e.Message, "")}");
         }
         catch (IOException e)
         {
@@ -41,4 +43,7 @@ internal sealed class ContentFile(string path)
     public static int VersionOf(ReadOnlySpan<byte> content) => (int)(Crc32.HashToUInt32(content) % int.MaxValue) + 1;
 
     private InvalidDataException Fault(string reason) => new($"{path}: {reason}");
+
+    [GeneratedRegex(@" (\| )?LineNumber: \d+ \| BytePositionInLine: \d+\.")]
+    private static partial Regex Position();
 }

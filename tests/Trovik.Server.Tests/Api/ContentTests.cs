@@ -25,6 +25,7 @@ public sealed class ContentTests : ApiTestBed
 
         Assert.Contains(Path.GetFileName(file), fault.Message);
         Assert.Contains(reason, fault.Message);
+        Assert.DoesNotContain("LineNumber", fault.Message);
     }
 
     [Theory]

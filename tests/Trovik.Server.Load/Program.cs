@@ -15,6 +15,14 @@ if (args is not [var url, var playersText, var secondsText, var pauseText]
 
 var timings = new ConcurrentBag<(string Path, double Ms)>();
 var failures = new ConcurrentBag<string>();
+
+// One untimed player first, so that the figures leave out this program's own first calls.
+using (var first = new ApiClient(server))
+{
+    await first.Register();
+    await first.Ok("game/finish", first.Result(await first.Start(), Throws(), Throws()));
+}
+
 var clock = Stopwatch.StartNew();
 await Task.WhenAll(Enumerable.Range(0, players).Select(_ => Task.Run(Play)));
 

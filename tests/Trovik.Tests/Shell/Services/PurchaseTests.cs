@@ -101,6 +101,24 @@ public sealed class PurchaseTests : ServiceTest
     }
 
     [Fact]
+    public void AMalformedReceiptThatArrivesDuringAPassLeavesItsAnswerAlone()
+    {
+        using var game = SignUp();
+        var (iap, store, results) = (GlobalCanvas.IapManager, new RecordingStore(), new List<PurchaseResult>());
+        var product = iap.AvailableProducts[Coins];
+        iap.OnConnected(store);
+        iap.OnPurchaseFinished = results.Add;
+        Interceptor.Install(_ => Interceptor.Reply("""{"virtual_currency":{"paid_amount":1000},"purchase_tokens":["a"]}"""));
+
+        iap.OnPurchased(new StorePurchase(product, "a", Receipt("""{"purchaseToken":"a"}""")));
+        iap.OnPurchased(new StorePurchase(product, "b", Receipt("not JSON")));
+        game.Wait(1);
+
+        Assert.Equal([PurchaseResult.Succeeded], results);
+        Assert.Equal(["a"], store.Confirmed);
+    }
+
+    [Fact]
     public void PurchasesThatArriveDuringAPassGoOutTogetherAndOnlyAcceptedOnesAreConfirmed()
     {
         using var game = SignUp();

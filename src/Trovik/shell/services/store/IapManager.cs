@@ -134,7 +134,8 @@ public sealed class IapManager(Node node, IAppStore store) : Component(node), IS
             using var connecting = new ConnectingScope();
             using var request = CreateVerifyApi(out var verifyingOrders);
             _orderToVerify.Clear();
-            result = PurchaseResult.VerificationFailed;
+
+            // Malformed receipts alone are no pass, and leave the answer to the purchases before them.
             if (verifyingOrders.Count == 0)
                 continue;
 
@@ -145,9 +146,9 @@ public sealed class IapManager(Node node, IAppStore store) : Component(node), IS
                 result = PurchaseResult.Succeeded;
                 OnVerified(response, verifyingOrders);
             }
-            else if (!request.IsHttpError && !request.IsOk)
+            else
             {
-                result = PurchaseResult.ConnectionError;
+                result = request.IsHttpError || request.IsOk ? PurchaseResult.VerificationFailed : PurchaseResult.ConnectionError;
             }
         }
 

@@ -93,6 +93,30 @@ public sealed class BonusTests : IDisposable
         AssertAtHomeWithTheServersCoins();
     }
 
+    [Theory]
+    [InlineData(Interceptor.Unreachable, "", "api_error_connection")]
+    [InlineData(200, "<html>", "api_error_connection")]
+    [InlineData(400, """{"code":1001}""", "api_error_1001")]
+    public void ABoxWhoseListCannotBeFetchedSaysSoClaimsNoEmptinessAndOpensFullLater(int status, string body, string message)
+    {
+        _game.SettleAtHome();
+        Interceptor.Answer(status, body, "/api/coupon");
+        _game.Tap("Home/Gifts");
+        _game.Dismiss(message);
+        _game.WaitForGone("CommonPopup");
+
+        Assert.False(_game.Has("CouponRow") || _game.Has("Coupon/Empty"));
+        Assert.False(_game.Find("ReceiveAll").Get<Selectable>()!.Interactable);
+        Assert.Equal("3", _game.TextOf("CouponBadge"));
+        _game.Tap("Coupon/Close");
+        _game.WaitForGone("Coupon");
+
+        Interceptor.Remove();
+        _game.Tap("Home/Gifts");
+        _game.WaitFor("CouponRow");
+        Assert.Equal(3, _game.FindAll("CouponRow").Count());
+    }
+
     [Fact]
     public void ADoubleClickOnTheGiftButtonLeavesTheBoxOpen()
     {

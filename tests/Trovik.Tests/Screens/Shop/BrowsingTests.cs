@@ -55,6 +55,28 @@ public sealed class BrowsingTests : ShopTest
         Assert.Equal((4, false), (game.FindAll("DecoRow/ItemIcon").Count(), game.Has("Empty")));
     }
 
+    [Fact]
+    public void TheWindowsThatSpringInAnswerFromTheirFirstFrame()
+    {
+        using var game = LaunchInShop(coins: 0);
+        (string Open, string Press, string Then)[] windows =
+        [
+            ("Stone2/Buy", "CoinShortage/Close", "Stone2"),
+            ("Stone2/Buy", "CoinShortage/Buy", "Pack5"),
+            ("Pack5/Info", "PackDetail/Close", "Pack5"),
+        ];
+
+        foreach (var (open, press, then) in windows)
+        {
+            game.Tap(open);
+            game.Step();
+            game.TapAt(game.Find(press).WorldRect.Center);
+            game.Wait(1);
+            Assert.False(GlobalCanvas.UIStack.HasUI, press);
+            Assert.True(game.Has(then), then);
+        }
+    }
+
     private static IEnumerable<int> Highlighted(Game game) => Enumerable.Range(1, 12).Where(id =>
         game.FindAll($"Deco{id}").Any(cell => cell.GetInChildren<Box>().Any(box => box.Color == Palette.Sun.Light)));
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using CsCheck;
 
 namespace Trovik.Tests.Codecs;
 
@@ -87,19 +88,23 @@ public sealed class WireFormTests : IDisposable
     [Fact]
     public void DamagedBytesEitherDecodeOrAreRefusedAndNeverRaiseAnotherError()
     {
-        var random = new Random(1);
-        foreach (var (record, form) in Codec.Forms)
-        {
-            var rewrite = Codec.RewriterOf(record);
-            for (var attempt = 0; attempt < 100; attempt++)
+        var forms = Codec.Forms.ToDictionary(form => form.Key, form => (Bytes: Encoding.UTF8.GetBytes(form.Value),
+            Rewrite: Codec.RewriterOf(form.Key)));
+        var anyRecord = Gen.OneOfConst([.. forms.Keys]);
+
+        anyRecord.SelectMany(record => Gen.Int[0, forms[record].Bytes.Length - 1].Select(cut => (record, cut)))
+            .Sample((record, cut) => Assert.Null(forms[record].Rewrite(forms[record].Bytes[..cut])), iter: 3000, threads: 1);
+        anyRecord.SelectMany(record => Damage.Of(forms[record].Bytes).Select(bytes => (record, bytes)))
+            .Sample((record, damaged) => forms[record].Rewrite(damaged), iter: 10000, threads: 1);
+        anyRecord.SelectMany(record => Gen.Int[0, forms[record].Bytes.Length - 1].Array[1, 3]
+                .Select(Gen.OneOfConst("{}[]\",:\\-.en0u".ToCharArray()).Array[3], (at, put) => (record, at, put)))
+            .Sample((record, at, put) =>
             {
-                var bytes = Encoding.UTF8.GetBytes(form);
-                Assert.Null(rewrite(bytes[..random.Next(bytes.Length)]));
-                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
-                bytes[random.Next(bytes.Length)] = (byte)"{}[]\",:\\-.en0u"[random.Next(14)];
-                rewrite(bytes);
-            }
-        }
+                var bytes = forms[record].Bytes.ToArray();
+                foreach (var (place, character) in at.Zip(put))
+                    bytes[place] = (byte)character;
+                forms[record].Rewrite(bytes);
+            }, iter: 10000, threads: 1);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.IO.Hashing;
+using CsCheck;
 
 namespace Trovik.Tests.Data;
 
@@ -122,9 +123,7 @@ public sealed class BundleTests : IDisposable
     {
         Assert.Null(AssetBundle.FromZip(Zip(("a", new byte[20 << 20]), ("b", new byte[20 << 20]))));
         var whole = Zip(("a.svg", DataRig.Utf8(Svg)), ("a.json", DataRig.Utf8("{}")));
-        var random = new Random(1);
-        for (var attempt = 0; attempt < 3000; attempt++)
-            AssetBundle.FromZip(Damage.Apply(whole, random))?.FindSprite("a");
+        Damage.Of(whole).Sample(damaged => AssetBundle.FromZip(damaged)?.FindSprite("a"), iter: 3000, threads: 1);
     }
 
     [Fact]
@@ -179,12 +178,11 @@ public sealed class BundleTests : IDisposable
         FileUtil.SaveBanner(Url, png);
         Assert.Equal(new Vector2(30, 10), FileUtil.LoadCachedBanner(Url)!.Size);
 
-        var random = new Random(1);
-        for (var attempt = 0; attempt < 200; attempt++)
+        Damage.Of(png).Sample(damaged =>
         {
-            File.WriteAllBytes(FileUtil.GetBannerFilePath(Url), Damage.Apply(png, random));
+            File.WriteAllBytes(FileUtil.GetBannerFilePath(Url), damaged);
             Assert.Equal(FileUtil.LoadCachedBanner(Url) != null, FileUtil.IsBannerExist(Url));
-        }
+        }, iter: 200, threads: 1);
     }
 
     private static byte[] Zip(params (string Name, byte[] Content)[] files)

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Trovik.Tests.Data;
 
 public sealed class DeviceFileTests : IDisposable
@@ -206,11 +208,12 @@ public sealed class DeviceFileTests : IDisposable
         _rig.Download();
         var (password, decoCount) = (UserData.Instance.PassWord, Master.Deco.Count);
         var whole = Files();
-        var random = new Random(1);
-        foreach (var victim in whole.Keys.SelectMany(path => Enumerable.Repeat(path, 6)))
+        var damages = Gen.OneOfConst([.. whole.Keys])
+            .SelectMany(victim => Damage.Of(whole[victim]).Select(bytes => (Victim: victim, Bytes: bytes)));
+        damages.Sample(damage =>
         {
             foreach (var (path, content) in whole)
-                File.WriteAllBytes(path, path == victim ? Damage.Apply(content, random) : content);
+                File.WriteAllBytes(path, path == damage.Victim ? damage.Bytes : content);
             var record = File.ReadAllBytes(DataRig.PathOf(UserData.FileName));
 
             _rig.Dispose();
@@ -223,7 +226,7 @@ public sealed class DeviceFileTests : IDisposable
             Assert.Equal("completed", _rig.Download()[^1]);
             Assert.All(UserAssetBundleData.Instance.NewManifests.Values,
                 manifest => Assert.True(AssetBundleCache.Instance.LoadAssetBundleSync(manifest.AssetBundleName)));
-        }
+        }, iter: 6 * whole.Count, threads: 1, print: damage => $"{damage.Victim} cut or changed to {damage.Bytes.Length} bytes");
     }
 
     private static void StoreEverything()

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
+using CsCheck;
 using Requests = Trovik.Network.ApiRequestSchema;
 using Responses = Trovik.Network.ApiResponseSchema;
 
@@ -88,7 +89,6 @@ public sealed class ServerContractTests : IDisposable
     public void DamagedAnswersAreRefusedOrAppliedAndNeverRaiseAnError()
     {
         _rig.Register();
-        var random = new Random(1);
         Fuzz<Responses.HomeApi>(() => ApiRequest.Create(ApiType.Home), home =>
         {
             User.UpdateFromServerResponse(home);
@@ -113,16 +113,16 @@ public sealed class ServerContractTests : IDisposable
             Interceptor.Remove();
             var whole = Json.Serialize(_rig.Read<T>(create()));
             var applied = 0;
-            for (var attempt = 0; attempt < 120; attempt++)
+            Damage.Of(whole).Sample(damaged =>
             {
-                var damaged = Damage.Apply(whole, random);
                 Interceptor.Install(_ => Interceptor.Reply(damaged));
                 using var request = _rig.Send(create());
-                if (!request.TryRead(out T? response))
-                    continue;
-                apply(response);
-                applied++;
-            }
+                if (request.TryRead(out T? response))
+                {
+                    apply(response);
+                    applied++;
+                }
+            }, iter: 120, threads: 1);
 
             Assert.InRange(applied, 1, 119);
         }

@@ -122,6 +122,52 @@ public sealed class WireFormTests : IDisposable
     public void SparseAndOddRecordsAreWrittenBackWholeOrRefused(string record, string json, string? expected) =>
         Assert.Equal(expected, Codec.Rewrite(record, json));
 
+    // Each pair was written out by hand, so that neither side is derived from the codecs.
+    [Theory]
+    [InlineData("StoneData", """{"id":3}""", """{"id":3,"price":0,"order":0,"buyable":0,"dependency":0,"skill_id":0"""
+        + ""","stone_base_id":0,"chara_id":0,"weight":0,"friction":0,"started_at":0,"finished_at":0}""")]
+    [InlineData("CurrencyData", """{"stone_ids":[],"product_id":"a\"b"}""", """{"id":0,"order":0"""
+        + ""","product_id":"a\"b","stone_ids":[],"deco_ids":null,"buyable":0,"started_at":0,"finished_at":0,"paid":0"""
+        + ""","free":0,"total":0,"yen":0}""")]
+    [InlineData("MissionData", """{"count":"3"}""", null)]
+    [InlineData("ConstantData", """{"id":1,"max_stone_shot":4}""", """{"Key":1,"id":1,"exchange_stone_rate":0"""
+        + ""","exchange_deco_rate":0,"max_stone_angle":0,"min_arrow_length":0,"attacker_time":0,"max_stone_shot":4"""
+        + ""","score_inner":0,"score_outer":0,"weight_normal_min":0,"weight_normal_max":0,"character_roulette_id":0"""
+        + ""","coat_coin_amount":0,"house_effect_mass":0,"curling_interstitial_frequency":0,"max_name_length":0"""
+        + ""","penetration_penalty_force":0,"penetration_penalty_time":0,"coat_swipe_coefficient":0"""
+        + ""","coat_effect_bullet_weight":0,"coat_effect_bullet_speed":0,"force_information_interval":0"""
+        + ""","first_match_tolerance":0,"second_match_tolerance":0,"play_count_for_review":null,"max_matching_msec":0"""
+        + ""","cpu_score_inner_house":0,"cpu_score_outer_house":0,"cpu_score_virtual_house":0,"cpu_virtual_house_scale":0"""
+        + ""","cpu_score_inside_inner_house":0,"cpu_simulation_delta_scale":0,"tutorial_cpu":0,"tutorial_player_stone":0"""
+        + ""","tutorial_coat_effect":0,"swipe_move_distance_limit":0,"load_video_sec":0,"comeback_notification_hours":null"""
+        + ""","max_stamina":0,"stamina_recover_sec":0,"stamina_increase_rate":0,"daily_rating_game_required_count":0"""
+        + ""","daily_rating_game_reward_count":0,"daily_rating_game_reward_coin":0,"daily_private_game_required_count":0"""
+        + ""","daily_private_game_reward_count":0,"daily_private_game_reward_coin":0,"skill_bonus_capacity":0}""")]
+    [InlineData("MasterData", """{"UpdatedAt":12,"x":1}""", """{"UpdatedAt":12}""")]
+    [InlineData("RemoteMasterData", "{}", """{"setting":null,"stone":null,"skill":null,"deco":null,"currency":null"""
+        + ""","coat_effect":null,"coat_ad":null,"mogumogu":null,"mission":null,"cpu":null,"daily_video_reward":null"""
+        + ""","text_ja":null}""")]
+    [InlineData("Network.ApiResponseSchema.DatatableApi",
+        """{"datatable":{"values":{"coat_effect":"[{\"id\":1,\"param1\":0},{\"id\":2,\"param1\":150}]"},"updated_at":3}}""",
+        """{"datatable":{"values":{"setting":null,"stone":null,"skill":null,"deco":null,"currency":null"""
+        + ""","coat_effect":"[{\"id\":1,\"param1\":0},{\"id\":2,\"param1\":150}]","coat_ad":null,"mogumogu":null"""
+        + ""","mission":null,"cpu":null,"daily_video_reward":null,"text_ja":null},"updated_at":3}}""")]
+    [InlineData("UserConfigurationData", "{}", """{"1":true,"2":true,"3":true,"4":true}""")]
+    [InlineData("UserAssetBundleData", """{"1":5}""", """{"0":{},"1":5,"2":{}}""")]
+    [InlineData("AssetBundleInfo", """{"crc":4294967295,"name":"decore_007"}""",
+        """{"name":"decore_007","asset_hash":null,"crc":4294967295,"dependency":null}""")]
+    [InlineData("Network.ApiSchema.Definition+DecoratedStone", """{"deco_id":12,"stone_id":3}""",
+        """{"stone_id":3,"deco_id":12}""")]
+    [InlineData("Network.ApiSchema.Definition+DecoratedStone", """{"stone_id":3,"deco_id":null}""",
+        """{"stone_id":3,"deco_id":null}""")]
+    [InlineData("Network.ApiRequestSchema.FinishCurlingApi",
+        """{"room_id":"r","result":{"stones":[{"distance":500,"user_id":1234}],"obtained_virtual_currency_amount":40"""
+        + ""","house_outer_radius":1500,"house_inner_radius":500},"completed_mission_ids":[]}""",
+        """{"room_id":"r","result":{"obtained_virtual_currency_amount":40,"house_inner_radius":500,"house_outer_radius":1500"""
+        + ""","stones":[{"user_id":1234,"distance":500}]},"completed_mission_ids":[]}""")]
+    public void KnownTextsComeOutByteForByte(string record, string json, string? expected) =>
+        Assert.Equal(expected, Codec.Rewrite(record, json));
+
     [Fact]
     public void TheConstantsRowWritesItsIdAsItsKeyAndIgnoresTheKeyItReads()
     {

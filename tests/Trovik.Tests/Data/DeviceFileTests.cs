@@ -148,6 +148,15 @@ public sealed class DeviceFileTests : IDisposable
         Assert.Equal((0, "OK"), (Master.UpdatedAt, LocalizedString.Get("ui_ok")));
     }
 
+    [Fact]
+    public void ATextThatTheServersTableLacksComesFromTheBuiltInOne()
+    {
+        LocalizedString.Instance.SaveAndUpdate("""{"ui_ok":"stored"}""", "ja", "ja");
+
+        Assert.Equal(("stored", "Cancel"), (LocalizedString.Get("ui_ok"), LocalizedString.Get("ui_cancel")));
+        Assert.False(LocalizedString.HasKey("ui_cancel"));
+    }
+
     [Theory]
     [InlineData("[{}]", "[{")]
     [InlineData("[{}]", "null")]

@@ -6,18 +6,24 @@ namespace Trovik;
 public sealed class LocalizedString : GenericSingleton<LocalizedString>
 {
     private Dictionary<string, string> _data = [];
+    private Dictionary<string, string>? _builtIn;
+    private string _suffix = Language.GetDefaultSuffix();
 
-    /// <summary>A key without a text is a fault of the content; the player then sees the key itself.</summary>
+    /// <summary>
+    /// A text that the table lacks is taken from the one that this build brings. A key without a text in either is a fault
+    /// of the content; the player then sees the key itself.
+    /// </summary>
     public static string Get(string? key)
     {
         if (string.IsNullOrWhiteSpace(key))
             return "";
-        if (Instance._data.TryGetValue(key, out var text))
+        if (Instance._data.TryGetValue(key, out var text) || Instance.BuiltIn.TryGetValue(key, out text))
             return text;
         Log.Fault($"There is no text for the key \"{key}\".");
         return key;
     }
 
+    /// <summary>Whether the table has the key; the built-in texts do not count.</summary>
     public static bool HasKey(string key) => Instance._data.ContainsKey(key);
 
     public static string Replace(string input, string key, string replaced) =>
@@ -41,13 +47,14 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     /// <summary>Takes the server's last table. False when none is readable and the built-in one stands in.</summary>
     public bool LoadFromFile(string suffix)
     {
+        (_suffix, _builtIn) = (suffix, suffix == _suffix ? _builtIn : null);
         if (LocalData.TryLoad<Dictionary<string, string>>(FileName(suffix), MasterData.PersistentPath) is { Count: > 0 } stored)
         {
             _data = stored;
             return true;
         }
 
-        _data = LocalData.LoadFromLocalJson<Dictionary<string, string>>($"Data/text_{suffix}") ?? [];
+        _data = BuiltIn;
         return false;
     }
 
@@ -65,4 +72,8 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     }
 
     private static string FileName(string suffix) => $"text_{suffix}.ls";
+
+    // A table from the server may lack texts that this build brings, or have lost some on the way.
+    private Dictionary<string, string> BuiltIn =>
+        _builtIn ??= LocalData.LoadFromLocalJson<Dictionary<string, string>>($"Data/text_{_suffix}") ?? [];
 }

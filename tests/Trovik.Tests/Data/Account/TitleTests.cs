@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Trovik.Tests.Data;
 
 public sealed class TitleTests : GameTest
@@ -56,6 +58,44 @@ public sealed class TitleTests : GameTest
         Interceptor.Remove();
         game.Tap("CommonPopup/Ok");
         game.SignUp();
+    }
+
+    // A bundle list that is damaged and still decodes may name a bundle that no server has; clearing the cache mends that.
+    [Fact]
+    public void ADamagedAnswerOnTheWayInEndsInAMessageOrAtHomeAndLosesNoAccount()
+    {
+        var id = SignUpAndQuit();
+        var answers = Gen.Select(Gen.OneOfConst("/api/login", "/api/datatable", "/api/home"), Damage.Any);
+
+        answers.Sample(answer =>
+        {
+            using var game = Launch();
+            MasterData.Instance.ResetUpdatedTime();
+            Http.Current.Intercept(new Spoiler(answer.Item1, answer.Item2));
+            var arrived = TryToGoIn(game);
+            Interceptor.Remove();
+            if (!arrived && !TryToGoIn(game))
+            {
+                game.ClearCache();
+                game.LogIn();
+            }
+
+            Assert.Equal(id, UserData.Instance.ID);
+        }, iter: 45, threads: 1);
+
+        static bool TryToGoIn(Game game)
+        {
+            game.Tap("Start");
+            game.WaitUntil(() => game.Has("CommonPopup") || IsAtHome(), 30, "a message or the home screen");
+            if (IsAtHome())
+                return true;
+            game.Tap("CommonPopup/Ok");
+            game.WaitForScene(SceneName.Title);
+            return false;
+        }
+
+        static bool IsAtHome() =>
+            GlobalCanvas.IsCurrentScene(SceneName.Home) && !GlobalCanvas.IsTransitioning && !GlobalCanvas.ExistLoading();
     }
 
     [Fact]
@@ -148,5 +188,17 @@ public sealed class TitleTests : GameTest
         play(game);
         var paths = requests.TakeWhile(path => path != "/api/home").ToLookup(path => path.Split('/')[1]);
         return ([.. paths["api"]], [.. paths["asset"]]);
+    }
+
+    /// <summary>Lets the server answer one path, and damages what it says.</summary>
+    private sealed class Spoiler(string path, Damage damage) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var response = await base.SendAsync(request, cancel);
+            if (request.RequestUri!.AbsolutePath == path)
+                response.Content = new ByteArrayContent(damage.To(await response.Content.ReadAsByteArrayAsync(cancel)));
+            return response;
+        }
     }
 }

@@ -15,6 +15,7 @@ public sealed class Tour(string picturePrefix, TestServer server)
         ("match", MatchChapter.Play),
         ("online", OnlineChapter.Play),
         ("skills", SkillsChapter.Play),
+        ("court", CourtChapter.Play),
         ("services", ServicesChapter.Play),
         ("result", ResultChapter.Play),
         ("ranking", RankingChapter.Play),

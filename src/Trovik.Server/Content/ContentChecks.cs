@@ -49,7 +49,8 @@ internal static class ContentChecks
             .Require(s => IsCharacter(s.TargetCharacter) && s.AnimatingCharacters.All(IsCharacter), "unknown character")
             .Require(s => s.Weight > 0, "weight must be above 0");
         content.Missions
-            .Require(m => m is { Type: >= 1 and <= 7, Count: > 0, Coin: >= 0 }, "it needs a type of 1 to 7, a count and coins")
+            // A match counts no type 1, so such a mission could never be completed.
+            .Require(m => m is { Type: >= 2 and <= 7, Count: > 0, Coin: >= 0 }, "it needs a type of 2 to 7, a count and coins")
             .Require(m => HasText($"mi_desc_{m.Id}"), "its mi_desc text is missing");
         content.Cpus
             .Require(c => c.StoneIds.All(content.Stones.Has) && c.DecoIds.All(content.Decos.Has), "unknown stone or decoration")

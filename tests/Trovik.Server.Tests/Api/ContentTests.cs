@@ -14,6 +14,7 @@ public sealed class ContentTests : ApiTestBed
     [InlineData("tables/deco.jsonc", """[{"prise": 5}]""", "prise")]
     [InlineData("tables/deco.jsonc", """[{"id": 77}]""", "decore_name")]
     [InlineData("tables/mission.jsonc", """[{"count": "3"}]""", "count")]
+    [InlineData("tables/mission.jsonc", """[{"type": 1}]""", "type of 2 to 7")]
     [InlineData("tables/cpu.jsonc", """[{"stone_ids": null}]""", "stone_ids")]
     [InlineData("tables/setting.jsonc", """[{"stamina_recover_sec": 0}]""", "stamina_recover_sec")]
     [InlineData("rules.jsonc", """{"special_login_bonus": [{"type_id": 2, "extra_type_id": 99}]}""", "special_login_bonus")]

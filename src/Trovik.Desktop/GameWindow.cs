@@ -108,6 +108,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // Under a window manager that takes the button for its click to focus, XInput 2 hands over every click twice:
+        // a button would fire again, or whatever lies beneath a popup that the first click closed.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself, SDL settles for a window that nobody can see when there is no display.
         if (OperatingSystem.IsLinux())
         {

@@ -22,11 +22,17 @@ public static class WarmUp
         var types = Assemblies.SelectMany(name => Assembly.Load(name).GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .ToList();
-        foreach (var type in types.Select(type => Close(type, types)).OfType<Type>())
+        foreach (var type in types)
         {
-            foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
+            var closedType = type.IsGenericTypeDefinition ? Close(type.GetGenericArguments(), types, type.MakeGenericType) : type;
+            if (closedType is null)
+                continue;
+            foreach (var method in closedType.GetMethods(Everything).Concat<MethodBase>(closedType.GetConstructors(Everything)))
             {
-                if (!method.IsAbstract && Close(method, types) is { } closed)
+                var closed = method is MethodInfo { IsGenericMethodDefinition: true } generic
+                    ? Close(generic.GetGenericArguments(), types, generic.MakeGenericMethod)
+                    : method;
+                if (!method.IsAbstract && closed != null)
                     Compile(closed);
             }
         }
@@ -36,7 +42,7 @@ public static class WarmUp
     {
         try
         {
-            // The runtime compiles an interface's implementation only when asked by way of a delegate.
+            // Asked directly, the runtime leaves the implementations of an interface to their first call.
             if (method is MethodInfo { IsVirtual: true, DeclaringType.IsValueType: false } virtualMethod)
             {
                 RuntimeHelpers.PrepareDelegate(Delegate.CreateDelegate(OpenDelegateType(virtualMethod), null, virtualMethod));
@@ -61,29 +67,13 @@ public static class WarmUp
             [method.DeclaringType!, .. method.GetParameters().Select(parameter => parameter.ParameterType), method.ReturnType]);
 
     /// <summary>Code over classes is shared by them all: one class compiles a generic type or method for every class.</summary>
-    private static Type? Close(Type type, List<Type> candidates)
+    private static T? Close<T>(Type[] parameters, List<Type> candidates, Func<Type[], T> make) where T : class
     {
-        if (!type.IsGenericTypeDefinition || SharedArguments(type.GetGenericArguments(), candidates) is not { } arguments)
-            return type.IsGenericTypeDefinition ? null : type;
-        try
-        {
-            return type.MakeGenericType(arguments);
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
-
-    private static MethodBase? Close(MethodBase method, List<Type> candidates)
-    {
-        if (method is not MethodInfo { IsGenericMethodDefinition: true } generic)
-            return method;
-        if (SharedArguments(generic.GetGenericArguments(), candidates) is not { } arguments)
+        if (SharedArguments(parameters, candidates) is not { } arguments)
             return null;
         try
         {
-            return generic.MakeGenericMethod(arguments);
+            return make(arguments);
         }
         catch (ArgumentException)
         {

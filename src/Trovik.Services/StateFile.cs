@@ -1,22 +1,18 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Trovik.Services;
 
 /// <summary>A stand-in's memory between runs, as plain JSON.</summary>
 internal static class StateFile
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     /// <summary>Null when there is no such file. A damaged one is set aside, so that the next save does not destroy it.</summary>
-    public static T? Load<T>(string path) where T : class
+    public static T? Load<T>(string path, JsonTypeInfo<T> shape) where T : class
     {
         try
         {
-            return SafeFile.Read(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes, Options) : null;
+            return SafeFile.Read(path) is { } bytes ? JsonSerializer.Deserialize(bytes, shape) : null;
         }
         catch (JsonException exception)
         {
@@ -26,5 +22,13 @@ internal static class StateFile
         }
     }
 
-    public static bool Save<T>(string path, T state) => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(state, Options));
+    public static bool Save<T>(string path, T state, JsonTypeInfo<T> shape) =>
+        SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(state, shape));
 }
+
+// Written at build time: working the shapes out by reflection took longer than a frame when a stand-in first saved.
+[JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(List<StorePurchase>))]
+[JsonSerializable(typeof(HashSet<string>))]
+[JsonSerializable(typeof(List<LocalReminders.Reminder>))]
+internal sealed partial class StateShapes : JsonSerializerContext;

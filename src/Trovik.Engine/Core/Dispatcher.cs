@@ -19,13 +19,15 @@ public sealed class Dispatcher : IDisposable
     /// <summary>Queues an action for the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _deliveries.Enqueue(action);
 
-    /// <summary>Starts a job. The work must not touch the engine; its token is cancelled when the run ends.</summary>
+    /// <summary>
+    /// Starts a job. The work must not touch the engine, though it may log; its token is cancelled when the run ends.
+    /// </summary>
     public Job<T> Start<T>(Func<CancellationToken, Task<T>> work)
     {
         var job = new Job<T>();
         var quit = _quit.Token;
         Interlocked.Increment(ref _inFlight);
-        Task.Run(() => work(quit)).ContinueWith(task =>
+        Task.Run(() => Log.InJob(this, () => work(quit))).ContinueWith(task =>
         {
             Post(() => job.Finish(task));
             Interlocked.Decrement(ref _inFlight);

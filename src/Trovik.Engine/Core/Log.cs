@@ -5,9 +5,13 @@ public readonly record struct LogEntry(string Message, bool IsFault);
 
 public static class Log
 {
-    public static void Info(string message) => Run.Current.Host.Log(new LogEntry(message, IsFault: false));
+    // Set while a thread of the pool does a job, whose lines go to the run that started it.
+    [ThreadStatic]
+    private static Dispatcher? _jobOf;
 
-    public static void Fault(string message) => Run.Current.Host.Log(new LogEntry(message, IsFault: true));
+    public static void Info(string message) => Write(new LogEntry(message, IsFault: false));
+
+    public static void Fault(string message) => Write(new LogEntry(message, IsFault: true));
 
     public static void Fault(Exception exception) => Fault(exception.ToString());
 
@@ -25,4 +29,26 @@ public static class Log
     }
 
     public static void Guard(Action callback) => Guard(callback, static action => action());
+
+    /// <summary>Does a job's work, handing what it logs to the run's thread.</summary>
+    internal static T InJob<T>(Dispatcher dispatcher, Func<T> work)
+    {
+        _jobOf = dispatcher;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            _jobOf = null;
+        }
+    }
+
+    private static void Write(LogEntry entry)
+    {
+        if (_jobOf is { } dispatcher)
+            dispatcher.Post(() => Write(entry));
+        else
+            Run.Current.Host.Log(entry);
+    }
 }

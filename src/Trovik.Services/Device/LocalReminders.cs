@@ -15,7 +15,8 @@ internal sealed class LocalReminders : Component
         (_path, _screens) = (path, screens);
 
         // Nobody needs calling back to a game that they have just started.
-        _reminders = [.. StateFile.Load<List<Reminder?>>(path)?.OfType<Reminder>().Where(kept => kept.Due > Time.UtcNow) ?? []];
+        var kept = StateFile.Load(path, StateShapes.Default.ListReminder)?.OfType<Reminder>() ?? [];
+        _reminders = [.. kept.Where(reminder => reminder.Due > Time.UtcNow)];
     }
 
     public void Register(int id, DateTime due, string title, string body)
@@ -44,9 +45,9 @@ internal sealed class LocalReminders : Component
     private void SaveChanges()
     {
         if (_isChanged)
-            StateFile.Save(_path, _reminders);
+            StateFile.Save(_path, _reminders, StateShapes.Default.ListReminder);
         _isChanged = false;
     }
 
-    private sealed record Reminder(int Id, DateTime Due, string Title, string Body);
+    internal sealed record Reminder(int Id, DateTime Due, string Title, string Body);
 }

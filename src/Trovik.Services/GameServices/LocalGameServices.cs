@@ -8,19 +8,19 @@ internal sealed class LocalGameServices(string path, IStandInScreens screens) : 
 
     public bool IsSignedIn { get; private set; }
 
-    public void Initialize() => _unlocked = StateFile.Load<HashSet<string>>(path);
+    public void Initialize() => _unlocked = StateFile.Load(path, StateShapes.Default.HashSetString);
 
     public void SignIn(bool silent, Action<bool> onResult) => Dispatcher.Current.Post(() =>
     {
         if (!silent && _unlocked == null)
-            StateFile.Save(path, _unlocked = []);
+            StateFile.Save(path, _unlocked = [], StateShapes.Default.HashSetString);
         onResult(IsSignedIn = _unlocked != null);
     });
 
     public void ReportProgress(string achievementId, double percent)
     {
         if (IsSignedIn && percent >= 100 && _unlocked?.Add(achievementId) == true)
-            StateFile.Save(path, _unlocked);
+            StateFile.Save(path, _unlocked, StateShapes.Default.HashSetString);
     }
 
     public void ShowAchievements() => screens.ShowAchievements(_unlocked ?? []);

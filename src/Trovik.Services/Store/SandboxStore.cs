@@ -36,9 +36,13 @@ internal sealed class SandboxStore(string path, StandInSettings settings, IStand
     }
 
     public void Confirm(StorePurchase purchase) =>
-        StateFile.Save(path, LoadPending().Where(pending => pending.TransactionId != purchase.TransactionId));
+        SavePending(LoadPending().Where(pending => pending.TransactionId != purchase.TransactionId));
 
-    private List<StorePurchase> LoadPending() => [.. StateFile.Load<List<StorePurchase?>>(path)?.OfType<StorePurchase>() ?? []];
+    private List<StorePurchase> LoadPending() =>
+        [.. StateFile.Load(path, StateShapes.Default.ListStorePurchase)?.OfType<StorePurchase>() ?? []];
+
+    private bool SavePending(IEnumerable<StorePurchase> pending) =>
+        StateFile.Save(path, [.. pending], StateShapes.Default.ListStorePurchase);
 
     private void Sell(StoreProduct product, bool agreed)
     {
@@ -50,7 +54,7 @@ internal sealed class SandboxStore(string path, StandInSettings settings, IStand
 
         // A purchase is on disk before anyone hears of it, so no crash can lose it.
         var purchase = WriteReceipt(product);
-        if (StateFile.Save(path, LoadPending().Append(purchase)))
+        if (SavePending(LoadPending().Append(purchase)))
             _customer?.OnPurchased(purchase);
         else
             Fail(product, StoreFailure.PurchasingUnavailable);

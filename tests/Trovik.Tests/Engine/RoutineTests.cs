@@ -130,6 +130,20 @@ public sealed class RoutineTests : EngineTest
         Assert.Throws<IOException>(() => failing.Result);
     }
 
+    [Fact]
+    public void WhatAJobLogsReachesTheRunWithAFrame()
+    {
+        var job = Dispatcher.Current.Start(_ =>
+        {
+            Log.Info("the disk is full");
+            return Task.FromResult(true);
+        });
+        Assert.True(SpinWait.SpinUntil(() => !Dispatcher.Current.IsBusy, TimeSpan.FromSeconds(30)));
+        Step();
+        Assert.True(job.Result);
+        Assert.Contains("the disk is full", Messages);
+    }
+
     private IEnumerator Guarded(string name, object step)
     {
         try

@@ -91,6 +91,13 @@ public sealed class ApiRequest : IDisposable
     public bool TryRead<T>([NotNullWhen(true)] out T? response) where T : class =>
         (response = IsOk ? DeserializeResponse<T>() : null) != null;
 
+    /// <summary>As <see cref="TryRead{T}"/>, on a worker: for answers too large to decode within a frame.</summary>
+    public Job<T?> ReadInBackground<T>() where T : class
+    {
+        var (data, resolver) = (IsOk ? _call?.Data : null, Json.DefaultResolver);
+        return Dispatcher.Current.Start(_ => Task.FromResult(data == null ? null : Json.TryDeserialize<T>(data, resolver)));
+    }
+
     /// <summary>Null when there is no body, it does not decode, or it lacks a key that must be present.</summary>
     public T? DeserializeResponse<T>() where T : class => _call == null ? null : Json.TryDeserialize<T>(_call.Data);
 

@@ -65,16 +65,25 @@ public sealed class MasterData
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(datatableName))) + ".qmv";
 
     /// <summary>
-    /// Replaces and stores every table that the server sent. Tables refer to each other, so if one is unsound
-    /// nothing changes. True when the game now has data to run on.
+    /// Decodes every table that the server sent and seals their files, on any thread: the tables are large.
+    /// Tables refer to each other, so if one is unsound the answer is null, and nothing may change.
     /// </summary>
-    public bool UpdateFromApiResponse(ApiResponseSchema.DatatableApi response)
+    public DatatableUpdate? Decode(ApiResponseSchema.DatatableApi response, IJsonResolver resolver, LocalData.Sealer sealer)
     {
-        var updates = Tables.Select(table => table.PrepareUpdate(response.datatable.values)).OfType<Func<bool>>().ToList();
-        if (updates.Count < Tables.Length)
-            return false;
+        var values = response.datatable.values;
+        var update = new DatatableUpdate(response.datatable.updated_at,
+            [.. Tables.Select(table => table.Decode(values, resolver, sealer)).OfType<StoredTable.Update>()]);
+        return update.Tables.Count == Tables.Length ? update : null;
+    }
 
-        var allStored = updates.Count(update => !update()) == 0;
+    /// <summary>
+    /// Puts decoded tables in use; <see cref="DatatableUpdate.Store"/> then writes their files.
+    /// True when the game now has data to run on.
+    /// </summary>
+    public bool Apply(DatatableUpdate update)
+    {
+        foreach (var table in update.Tables)
+            table.Apply();
 
         // Were the version taken, the server would never send the table that is lacking.
         if (!HasAllTables)
@@ -83,13 +92,10 @@ public sealed class MasterData
             return false;
         }
 
-        if (UpdatedAt != response.datatable.updated_at)
+        if (UpdatedAt != update.UpdatedAt)
         {
-            UpdatedAt = response.datatable.updated_at;
-
-            // The next run must not take an older table file for this version.
-            if (allStored)
-                Save();
+            UpdatedAt = update.UpdatedAt;
+            update.Version = LocalData.CreateSealer().Seal(this, SaveFileName, PersistentPath);
         }
 
         return true;

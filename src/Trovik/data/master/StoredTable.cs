@@ -12,10 +12,14 @@ internal abstract class StoredTable
     public abstract bool LoadDatatable();
 
     /// <summary>
-    /// Decodes what the server sent for this table; null when that is unsound. The result puts the rows in use
-    /// and tells whether they could be stored.
+    /// Decodes what the server sent for this table, and seals it for its file; on any thread. Null when that is
+    /// unsound. A table that the server did not send gives an update that changes nothing.
     /// </summary>
-    public abstract Func<bool>? PrepareUpdate(RemoteMasterData values);
+    public abstract Update? Decode(RemoteMasterData values, IJsonResolver resolver, LocalData.Sealer sealer);
+
+    /// <param name="Apply">Puts the new rows in use, on the run's thread.</param>
+    /// <param name="File">What is then to be stored.</param>
+    public sealed record Update(Action Apply, LocalData.SealedFile? File);
 }
 
 internal sealed class StoredTable<T>(Func<RemoteMasterData, string?> remoteData, int leastRows = 0) : StoredTable
@@ -32,21 +36,17 @@ internal sealed class StoredTable<T>(Func<RemoteMasterData, string?> remoteData,
         return IsHeld = IsSound(rows);
     }
 
-    public override Func<bool>? PrepareUpdate(RemoteMasterData values)
+    public override Update? Decode(RemoteMasterData values, IJsonResolver resolver, LocalData.Sealer sealer)
     {
         if (remoteData(values) is not { } json)
-            return () => true;
-        var rows = Json.TryDeserialize<List<T>>(json);
-        return IsSound(rows) ? () => UpdateDatatable(rows) : null;
+            return new Update(() => { }, null);
+        var rows = Json.TryDeserialize<List<T>>(json, resolver);
+        if (!IsSound(rows))
+            return null;
+
+        var table = new Datatable<T>(rows);
+        return new Update(() => (Rows, IsHeld) = (table, true), sealer.Seal(table.RowData, FileName, MasterData.SaveFolderName));
     }
 
     private bool IsSound([NotNullWhen(true)] List<T>? rows) => rows?.Count >= leastRows;
-
-    private bool UpdateDatatable(List<T> rows)
-    {
-        (Rows, IsHeld) = (new Datatable<T>(rows), true);
-        return SaveDatatable();
-    }
-
-    private bool SaveDatatable() => LocalData.Save(Rows.RowData, FileName, MasterData.PersistentPath);
 }

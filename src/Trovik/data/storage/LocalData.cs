@@ -20,7 +20,10 @@ public static class LocalData
 
     /// <summary>False when the disk refused; the earlier file is then untouched.</summary>
     public static bool Save<T>(T target, string fileName, string? directory = null) =>
-        SafeFile.Write(PathOf(fileName, directory), Encrypt(Json.Serialize(target, Resolver)));
+        CreateSealer().Seal(target, fileName, directory).Write();
+
+    /// <summary>Seals records into files on any thread, with what the run's own thread knows.</summary>
+    public static Sealer CreateSealer() => new(Name, Resolver, Application.PersistentDataPath);
 
     /// <summary>A new record when the file is missing or unreadable.</summary>
     public static T Load<T>(string fileName, string? directory = null) where T : class, new() =>
@@ -58,17 +61,34 @@ public static class LocalData
     private static string PathOf(string fileName, string? directory = null) =>
         Path.Combine(directory ?? Application.PersistentDataPath, fileName);
 
-    private static Aes AES(byte[] salt)
+    /// <summary>A device file that is ready to write, from any thread.</summary>
+    public sealed record SealedFile(string Path, byte[] Content)
+    {
+        /// <inheritdoc cref="Save{T}"/>
+        public bool Write() => SafeFile.Write(Path, Content);
+    }
+
+    /// <summary>Turns records into device files, away from the run's thread if need be: big tables take a while.</summary>
+    public sealed class Sealer(string name, IJsonResolver resolver, string folder)
+    {
+        /// <param name="directory">Absolute, or within the persistent folder.</param>
+        public SealedFile Seal<T>(T target, string fileName, string? directory = null) =>
+            new(Path.Combine(folder, directory ?? "", fileName), Encrypt(Json.Serialize(target, resolver), name));
+    }
+
+    private static Aes AES(byte[] salt, string name)
     {
         var aes = Aes.Create();
-        aes.Key = Rfc2898DeriveBytes.Pbkdf2(Name, salt, IterationCount, HashAlgorithmName.SHA1, BlockSize);
+        aes.Key = Rfc2898DeriveBytes.Pbkdf2(name, salt, IterationCount, HashAlgorithmName.SHA1, BlockSize);
         return aes;
     }
 
-    public static byte[] Encrypt(byte[] json)
+    public static byte[] Encrypt(byte[] json) => Encrypt(json, Name);
+
+    private static byte[] Encrypt(byte[] json, string name)
     {
         var (salt, iv) = (RandomNumberGenerator.GetBytes(BlockSize), RandomNumberGenerator.GetBytes(BlockSize));
-        using var aes = AES(salt);
+        using var aes = AES(salt, name);
         var ciphertext = aes.EncryptCbc(json, iv);
         Transform(salt, iv);
         return [.. salt, .. iv, .. ciphertext];
@@ -80,7 +100,7 @@ public static class LocalData
             return null;
         var (salt, iv) = (file[..BlockSize], file[BlockSize..(2 * BlockSize)]);
         Transform(salt, iv);
-        using var aes = AES(salt);
+        using var aes = AES(salt, Name);
         try
         {
             // The format has no checksum, but a damaged block decrypts to noise, and noise is hardly ever UTF-8.

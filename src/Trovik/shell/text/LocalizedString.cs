@@ -58,17 +58,17 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
         return false;
     }
 
-    public void UpdateFromApiResponse(ApiResponseSchema.DatatableApi response, string suffix) =>
-        SaveAndUpdate(response.datatable.values.text_ja, Language.Suffix.Japanese, suffix);
+    /// <summary>Decodes a text table from the server and seals its file, on any thread; null when it holds no texts.</summary>
+    public static TextTable? Decode(string? remoteData, string suffix, IJsonResolver resolver, LocalData.Sealer sealer) =>
+        Json.TryDeserialize<Dictionary<string, string>>(remoteData ?? "", resolver) is { Count: > 0 } texts
+            ? new TextTable(suffix, texts, sealer.Seal(texts, FileName(suffix), MasterData.SaveFolderName))
+            : null;
 
-    /// <summary>Stores a sound table from the server, and puts it in use if it is the current language's.</summary>
-    public void SaveAndUpdate(string? remoteData, string suffix, string currentSuffix)
+    /// <summary>Puts a text table in use if it is the current language's. Its file is written apart.</summary>
+    public void Apply(TextTable table, string currentSuffix)
     {
-        if (Json.TryDeserialize<Dictionary<string, string>>(remoteData ?? "") is not { Count: > 0 } table)
-            return;
-        LocalData.Save(table, FileName(suffix), MasterData.PersistentPath);
-        if (suffix == currentSuffix)
-            _data = table;
+        if (table.Suffix == currentSuffix)
+            _data = table.Texts;
     }
 
     private static string FileName(string suffix) => $"text_{suffix}.ls";
@@ -76,4 +76,7 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     // A table from the server may lack texts that this build brings, or have lost some on the way.
     private Dictionary<string, string> BuiltIn =>
         _builtIn ??= LocalData.LoadFromLocalJson<Dictionary<string, string>>($"Data/text_{_suffix}") ?? [];
+
+    /// <param name="File">Where the table is kept for the next run.</param>
+    public sealed record TextTable(string Suffix, Dictionary<string, string> Texts, LocalData.SealedFile File);
 }

@@ -89,19 +89,38 @@ internal sealed partial class TitlePresenter
             var suffix = Language.GetDefaultSuffix();
             using var request = ApiRequest.Create(ApiType.Datatable, new() { ["suffix"] = suffix });
             yield return request.Send();
-            if (!request.TryRead(out ApiResponseSchema.DatatableApi? response))
+
+            // The tables are large, so workers decode and store them while the frames go on.
+            var reading = request.ReadInBackground<ApiResponseSchema.DatatableApi>();
+            yield return reading;
+            if (reading.Result is not { } response)
             {
                 OpenApiErrorPopup(request);
                 yield break;
             }
 
-            if (!MasterData.Instance.UpdateFromApiResponse(response))
+            var (master, resolver, sealer) = (MasterData.Instance, LocalData.Resolver, LocalData.CreateSealer());
+            var decoding = Dispatcher.Current.Start(_ => Task.FromResult((
+                Tables: master.Decode(response, resolver, sealer),
+                Texts: LocalizedString.Decode(response.datatable.values.text_ja, Language.Suffix.Japanese, resolver, sealer))));
+            yield return decoding;
+            var (tables, texts) = decoding.Result;
+            var hasData = tables != null && master.Apply(tables);
+            yield return Dispatcher.Current.Start(_ =>
+            {
+                tables?.Store();
+                if (hasData)
+                    texts?.File.Write();
+                return Task.FromResult(true);
+            });
+            if (!hasData)
             {
                 OpenMessageWithLocalizedKey("", "ti_error_datatable");
                 yield break;
             }
 
-            LocalizedString.Instance.UpdateFromApiResponse(response, suffix);
+            if (texts != null)
+                LocalizedString.Instance.Apply(texts, suffix);
             UserData.ShouldUpdateDatatable = false;
         }
 

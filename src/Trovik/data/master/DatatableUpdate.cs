@@ -1,0 +1,23 @@
+namespace Trovik;
+
+/// <summary>Tables decoded from the server's answer, to be put in use and then stored.</summary>
+public sealed class DatatableUpdate
+{
+    internal DatatableUpdate(int updatedAt, List<StoredTable.Update> tables) => (UpdatedAt, Tables) = (updatedAt, tables);
+
+    internal int UpdatedAt { get; }
+
+    internal IReadOnlyList<StoredTable.Update> Tables { get; }
+
+    /// <summary>The version's file, when it changed.</summary>
+    internal LocalData.SealedFile? Version { get; set; }
+
+    /// <summary>Writes each table's file, on any thread. True when all of them are stored.</summary>
+    public bool Store()
+    {
+        var allStored = Tables.Count(table => table.File?.Write() == false) == 0;
+
+        // The next run must not take an older table file for this version.
+        return allStored && Version?.Write() != false;
+    }
+}

@@ -43,7 +43,11 @@ public static class Resources
     public static Task WarmUpSprites()
     {
         var sprites = List("", ".svg").Select(FindSprite).ToList();
-        return Task.Factory.StartNew(() => sprites.ForEach(sprite => sprite?.WarmUp()), TaskCreationOptions.LongRunning);
+        return Task.Factory.StartNew(() =>
+        {
+            sprites.ForEach(sprite => sprite?.WarmUp());
+            Engine.Sprite.WarmUpDecoder();
+        }, TaskCreationOptions.LongRunning);
     }
 
     private sealed class Cache

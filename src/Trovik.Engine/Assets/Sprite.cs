@@ -95,6 +95,14 @@ public sealed class Sprite
 
     internal void WarmUp() => _ = _picture.Value;
 
+    /// <summary>Decodes a tiny image, so that the first one that a bundle brings does not pay for the decoder's start.</summary>
+    internal static void WarmUpDecoder()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        _ = FromPng("", png.ToArray());
+    }
+
     /// <summary>Frees the rasters; drawing the sprite again makes new ones.</summary>
     internal void ReleasePixels()
     {

@@ -28,12 +28,19 @@ public sealed class Box(Node node) : Graphic(node)
 
     internal override void Draw(Painter painter)
     {
-        if (OutlineWidth > 0 && IsOpaque && painter.IsOpaque(Color) && (!painter.IsUpright || IsSmall(painter.Zoom)))
+        var isTurned = !painter.IsUpright;
+        if (OutlineWidth > 0 && IsOpaque && (isTurned || IsSmall(painter.Zoom) && painter.IsOpaque(Color)))
         {
-            // Skia batches filled boxes, but draws each turned outline by way of a mask, in a render pass of its own.
+            // Skia batches filled boxes, but draws each turned outline by way of a mask, in a render pass of its own;
+            // and the first such pass waits for its shaders to be built.
+            var isFading = !painter.IsOpaque(Color);
             var outer = Inset(0);
+            if (isFading)
+                painter.BeginFade(outer.Rect);
             painter.Canvas.DrawRoundRect(Painter.ToSkia(outer.Rect), outer.Radius, outer.Radius, painter.Fill(OutlineColor));
             DrawFill(painter, Inset(OutlineWidth));
+            if (isFading)
+                painter.EndFade();
             return;
         }
 

@@ -21,6 +21,7 @@ internal sealed class Painter : IDisposable
     private SKCanvas? _canvas;
     private Matrix3x2 _toPixels;
     private float _alpha;
+    private float _fadedAlpha;
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -108,6 +109,22 @@ internal sealed class Painter : IDisposable
     }
 
     public bool IsOpaque(Color color) => color.A * _alpha >= 1;
+
+    /// <summary>
+    /// Draws at full strength until <see cref="EndFade"/>, and then lays it all down at once, faded by the node's
+    /// transparency: shapes that overlap each other do not show through.
+    /// </summary>
+    public void BeginFade(Rect area)
+    {
+        Canvas.SaveLayer(ToSkia(area), Fill(Color.White));
+        (_fadedAlpha, _alpha) = (_alpha, 1);
+    }
+
+    public void EndFade()
+    {
+        Canvas.Restore();
+        _alpha = _fadedAlpha;
+    }
 
     /// <summary>The pixels for drawing a sprite at <paramref name="stretch"/> times its size in the node's space.</summary>
     public SKImage? Raster(Sprite sprite, float stretch) => Pixels(sprite, stretch)?.Image;

@@ -8,7 +8,11 @@ internal sealed class BenchRound(Game game, TestServer server, FrameMeter meter)
         meter.Begin("title");
         meter.Linger();
         meter.Begin("sign-up");
-        game.SignUp();
+        game.AskToSignUp();
+
+        // A player takes a while to think of a name.
+        meter.Linger();
+        game.GiveName();
         meter.Begin("daily bonuses");
         meter.Linger();
         game.SettleAtHome();

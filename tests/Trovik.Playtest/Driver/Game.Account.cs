@@ -5,9 +5,20 @@ public sealed partial class Game
 {
     /// <summary>Plays a first launch: registers, gives a name and waits out the download.</summary>
     /// <param name="tutorialProgress">By default the player is past the tutorials; 0 is a true beginner.</param>
-    public Game SignUp(string name = "Robin", int tutorialProgress = UserData.TutorialDone) => Chain(() =>
+    public Game SignUp(string name = "Robin", int tutorialProgress = UserData.TutorialDone) =>
+        AskToSignUp().GiveName(name, tutorialProgress);
+
+    /// <summary>Registers from the title, up to the question of the player's name.</summary>
+    public Game AskToSignUp() => Chain(() =>
     {
         Tap("Start");
+        WaitFor("NameChange/Name");
+    });
+
+    /// <summary>Answers that question, and waits out the download.</summary>
+    /// <param name="tutorialProgress">By default the player is past the tutorials; 0 is a true beginner.</param>
+    public Game GiveName(string name = "Robin", int tutorialProgress = UserData.TutorialDone) => Chain(() =>
+    {
         Type("NameChange/Name", name);
         UserData.Instance.TutorialProgress = tutorialProgress;
         UserData.Instance.Save();

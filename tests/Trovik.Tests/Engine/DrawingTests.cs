@@ -159,6 +159,18 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Black, expected], Colors((147, 97), (149, 0)));
     }
 
+    [Theory]
+    [InlineData(1, Red, White)]
+    [InlineData(0.4f, 0x660000, 0x666666)]
+    public void ATurnedBoxWithAnOutlineFadesAsAWhole(float alpha, int inside, int outline)
+    {
+        var box = new Box { Color = Color.Hex(Red), OutlineColor = Color.Hex(White), OutlineWidth = 10 };
+        Ui.Add(box.Sized(100, 100).Turned(45)).Node.Alpha = alpha;
+
+        // The second point lies where the outline is, near its inner edge.
+        Assert.Equal([inside, outline], Colors((0, 0), (0, 60)));
+    }
+
     [Fact]
     public void ASpriteThatMadeRoomForOthersIsDrawnAsBefore()
     {

@@ -42,8 +42,12 @@ internal sealed partial class HomePresenter
         using var connecting = new ConnectingScope();
         using var request = ApiRequest.Create(ApiType.Home);
         yield return request.Send();
+
+        // All that the player owns comes with it, which takes a while to read.
+        var reading = request.ReadInBackground<ApiResponseSchema.HomeApi>();
+        yield return reading;
         GlobalCanvas.HideLoading();
-        if (request.TryRead(out ApiResponseSchema.HomeApi? response))
+        if (reading.Result is { } response)
             Arrive(response);
         else
             OpenApiErrorPopup(request, () => GlobalCanvas.Transition(SceneName.Title));

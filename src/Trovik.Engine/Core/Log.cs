@@ -5,9 +5,8 @@ public readonly record struct LogEntry(string Message, bool IsFault);
 
 public static class Log
 {
-    // Set while a thread of the pool does a job, whose lines go to the run that started it.
-    [ThreadStatic]
-    private static Dispatcher? _jobOf;
+    // Set for a job's work, awaits included, whose lines go to the run that started it.
+    private static readonly AsyncLocal<Dispatcher?> JobOf = new();
 
     public static void Info(string message) => Write(new LogEntry(message, IsFault: false));
 
@@ -33,20 +32,20 @@ public static class Log
     /// <summary>Does a job's work, handing what it logs to the run's thread.</summary>
     internal static T InJob<T>(Dispatcher dispatcher, Func<T> work)
     {
-        _jobOf = dispatcher;
+        JobOf.Value = dispatcher;
         try
         {
             return work();
         }
         finally
         {
-            _jobOf = null;
+            JobOf.Value = null;
         }
     }
 
     private static void Write(LogEntry entry)
     {
-        if (_jobOf is { } dispatcher)
+        if (JobOf.Value is { } dispatcher)
             dispatcher.Post(() => Write(entry));
         else
             Run.Current.Host.Log(entry);

@@ -133,15 +133,17 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void WhatAJobLogsReachesTheRunWithAFrame()
     {
-        var job = Dispatcher.Current.Start(_ =>
+        var job = Dispatcher.Current.Start(async _ =>
         {
             Log.Info("the disk is full");
-            return Task.FromResult(true);
+            await Task.Yield();
+            Log.Info("and stays full");
+            return true;
         });
         Assert.True(SpinWait.SpinUntil(() => !Dispatcher.Current.IsBusy, TimeSpan.FromSeconds(30)));
         Step();
         Assert.True(job.Result);
-        Assert.Contains("the disk is full", Messages);
+        Assert.Equal(["the disk is full", "and stays full"], Messages.Where(message => message.Contains("full")));
     }
 
     private IEnumerator Guarded(string name, object step)

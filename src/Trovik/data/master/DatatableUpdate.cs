@@ -12,12 +12,13 @@ public sealed class DatatableUpdate
     /// <summary>The version's file, when it changed.</summary>
     internal LocalData.SealedFile? Version { get; set; }
 
-    /// <summary>Writes each table's file, on any thread. True when all of them are stored.</summary>
-    public bool Store()
+    /// <summary>Writes each table's file, and then the version's, on any thread.</summary>
+    public void Store()
     {
         var allStored = Tables.Count(table => table.File?.Write() == false) == 0;
 
         // The next run must not take an older table file for this version.
-        return allStored && Version?.Write() != false;
+        if (allStored)
+            Version?.Write();
     }
 }

@@ -42,7 +42,7 @@ public sealed class Flattener(Node node) : Graphic(node)
         if (_picture is not var (image, bounds, scale))
             return;
         var area = SKRect.Create(bounds.Min.X, -bounds.Max.Y, image.Width / scale, image.Height / scale);
-        painter.Canvas.DrawImage(image, painter.SnapToPixels(area, scale), Painter.Smooth, painter.Tint(Color));
+        painter.DrawPixels(image, painter.SnapToPixels(area, scale), painter.Tint(Color));
     }
 
     protected override void OnDisabled() => ForgetPicture();

@@ -87,7 +87,7 @@ public sealed class Image : Graphic
         {
             var (j, i) = Math.DivRem(cell, 3);
             var source = new SKRect(u[i], v[j], u[i + 1], v[j + 1]);
-            painter.Canvas.DrawImage(pixels, source, new SKRect(x[i], y[j], x[i + 1], y[j + 1]), Painter.Smooth, paint);
+            painter.DrawPixels(pixels, source, new SKRect(x[i], y[j], x[i + 1], y[j + 1]), paint);
         }
     }
 

@@ -7,6 +7,10 @@ internal sealed class Painter : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Where each pixel of a picture lands on one of the window's, smoothing changes nothing but costs a software
+    // rasteriser four reads for one.
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
     private const int MostTints = 256;
 
     // Sprites keep as many pixels as this many screens have: enough for all that one scene shows in its time.
@@ -89,8 +93,15 @@ internal sealed class Painter : IDisposable
             return;
         var (x, y) = (area.Width / image.Width, area.Height / image.Height);
         var target = SKRect.Create(area.Min.X + ink.Left * x, ink.Top * y - area.Max.Y, ink.Width * x, ink.Height * y);
-        Canvas.DrawImage(image, ink, target, Smooth, Tint(color));
+        DrawPixels(image, ink, target, Tint(color));
     }
+
+    /// <summary>Draws part of a picture over an area of the node's space.</summary>
+    public void DrawPixels(SKImage image, SKRect source, SKRect target, SKPaint paint) =>
+        Canvas.DrawImage(image, source, target, LandsOnPixels(source, target) ? Exact : Smooth, paint);
+
+    /// <summary>Draws a whole picture over an area of the node's space.</summary>
+    public void DrawPixels(SKImage image, SKRect target, SKPaint paint) => DrawPixels(image, image.Info.Rect, target, paint);
 
     /// <summary>Gets ready to draw an image that cannot be seen yet.</summary>
     public void Prepare(Image image, Matrix3x2 toScreen)
@@ -149,6 +160,18 @@ internal sealed class Painter : IDisposable
         _shape.Dispose();
         _image.Dispose();
         _cover.Dispose();
+    }
+
+    private bool LandsOnPixels(SKRect source, SKRect target)
+    {
+        const float Near = 1e-3f;
+        var m = Canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0)
+            return false;
+        var (left, top) = (target.Left * m.ScaleX + m.TransX, target.Top * m.ScaleY + m.TransY);
+        return MathF.Abs(target.Width * m.ScaleX - source.Width) < Near && MathF.Abs(target.Height * m.ScaleY - source.Height) < Near
+            && MathF.Abs(left - source.Left - MathF.Round(left - source.Left)) < Near
+            && MathF.Abs(top - source.Top - MathF.Round(top - source.Top)) < Near;
     }
 
     private static float ZoomOf(Matrix3x2 m) => MathF.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());

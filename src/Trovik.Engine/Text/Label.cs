@@ -92,7 +92,7 @@ public sealed class Label(Node node) : Graphic(node), IArranger
         var corner = rect.Min + (rect.Size - layout.Size) * Alignment + new Vector2(-margin, layout.Size.Y + margin);
         var area = SKRect.Create(corner.X, -corner.Y, raster.Image.Width / look.Scale, raster.Image.Height / look.Scale);
         var paint = painter.Tint(Color.White.WithAlpha(Color.A));
-        painter.Canvas.DrawImage(raster.Image, painter.SnapToPixels(area, look.Scale), Painter.Smooth, paint);
+        painter.DrawPixels(raster.Image, painter.SnapToPixels(area, look.Scale), paint);
     }
 
     protected override void OnDestroyed() => _raster?.Image.Dispose();

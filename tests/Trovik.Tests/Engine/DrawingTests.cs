@@ -65,6 +65,17 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([White, Black, White, Black], Colors((95, 0), (105, 0), (150, 0), (160, 0)));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(-0.25f, true)]
+    public void APictureOnWholePixelsIsExactAndOneBetweenThemIsSmoothed(float nudge, bool isBlended)
+    {
+        Ui.Add(new Image(RedOverBlue)).At(0, nudge);
+        var edge = Colors((0, -1), (0, 0), (0, 1));
+        Assert.Equal(isBlended, edge.Any(color => color is not (Red or Blue)));
+    }
+
     [Fact]
     public void ASlicedImageKeepsItsBorderAndHasNoSeams()
     {

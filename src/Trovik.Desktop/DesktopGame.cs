@@ -55,6 +55,7 @@ internal static class DesktopGame
         // A phone pauses an app before it ends it, and that is when the game sends what it has not sent yet.
         run.SetPaused(true);
         SpinWait.SpinUntil(() => !run.Dispatcher.IsBusy, LastRequestWait);
+        SafeFile.Finish();
     }
 
     private static void Loop(Run run, GameWindow window)

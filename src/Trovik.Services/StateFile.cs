@@ -22,7 +22,7 @@ internal static class StateFile
         }
     }
 
-    public static bool Save<T>(string path, T state, JsonTypeInfo<T> shape) =>
+    public static Task<bool> Save<T>(string path, T state, JsonTypeInfo<T> shape) =>
         SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(state, shape));
 }
 

@@ -21,7 +21,7 @@ public static class BundleStore
         if (Crc32.HashToUInt32(zip) != version.Crc || AssetBundle.FromZip(zip) is not { } bundle)
             return null;
         SafeFile.Delete(FolderOf(version));
-        return SafeFile.Write(FileOf(version), zip) ? bundle : null;
+        return SafeFile.Write(FileOf(version), zip).Result ? bundle : null;
     }
 
     private static byte[]? Read(BundleVersion version) =>

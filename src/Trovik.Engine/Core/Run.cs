@@ -22,6 +22,8 @@ public sealed class Run : IDisposable
 
     public static Run Current => _current ?? throw new InvalidOperationException("The game is not running on this thread.");
 
+    internal static Run? OnThisThread => _current;
+
     public Host Host { get; }
 
     public InputQueue Input { get; } = new();

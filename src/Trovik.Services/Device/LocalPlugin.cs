@@ -39,8 +39,8 @@ internal sealed class LocalPlugin(
     {
         var path = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(sharedFolder, $"curling-{number:D3}.png"))
-            .First(free => !File.Exists(free));
-        var isKept = SafeFile.Read(imageFilePath) is { } picture && SafeFile.Write(path, picture);
+            .First(free => !SafeFile.Exists(free));
+        var isKept = SafeFile.Read(imageFilePath) is { } picture && SafeFile.Write(path, picture).Result;
         screens.ShowPictureSaved(isKept ? path : null);
         return isKept;
     }

@@ -42,7 +42,7 @@ internal sealed class SandboxStore(string path, StandInSettings settings, IStand
         [.. StateFile.Load(path, StateShapes.Default.ListStorePurchase)?.OfType<StorePurchase>() ?? []];
 
     private bool SavePending(IEnumerable<StorePurchase> pending) =>
-        StateFile.Save(path, [.. pending], StateShapes.Default.ListStorePurchase);
+        StateFile.Save(path, [.. pending], StateShapes.Default.ListStorePurchase).Result;
 
     private void Sell(StoreProduct product, bool agreed)
     {

@@ -121,6 +121,7 @@ public partial class Driver : IDisposable
 
     public virtual void Dispose()
     {
+        SafeFile.Finish();
         Run.Dispose();
         _ownFolder?.Dispose();
         GC.SuppressFinalize(this);

@@ -5,5 +5,9 @@ public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("trovik-").FullName;
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    public void Dispose()
+    {
+        SafeFile.Finish();
+        Directory.Delete(Path, recursive: true);
+    }
 }

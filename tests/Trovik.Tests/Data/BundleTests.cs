@@ -177,6 +177,7 @@ public sealed class BundleTests : IDisposable
 
         FileUtil.SaveBanner(Url, png);
         Assert.Equal(new Vector2(30, 10), FileUtil.LoadCachedBanner(Url)!.Size);
+        SafeFile.Finish();
 
         Damage.Of(png).Sample(damaged =>
         {

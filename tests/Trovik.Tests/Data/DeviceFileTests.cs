@@ -28,7 +28,7 @@ public sealed class DeviceFileTests : IDisposable
 
         var saves = Enumerable.Range(0, 2).Select(_ =>
         {
-            LocalData.Save("sixteen bytes.", "text");
+            LocalData.Save("sixteen bytes.", "text").Wait();
             return File.ReadAllBytes(DataRig.PathOf("text"));
         }).ToList();
         Assert.Equal(64, saves[0].Length);
@@ -67,6 +67,7 @@ public sealed class DeviceFileTests : IDisposable
         using var old = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
         UserData.Instance.Save();
+        SafeFile.Finish();
 
         Assert.Equal(before, new BinaryReader(old).ReadBytes(before.Length));
         Assert.NotEqual(before, File.ReadAllBytes(path));
@@ -79,6 +80,7 @@ public sealed class DeviceFileTests : IDisposable
         Directory.CreateDirectory(DataRig.PathOf(UserData.FileName));
 
         UserData.Instance.Save();
+        _rig.WaitUntil(() => _rig.All<CommonPopup>().Any());
 
         Assert.Equal(LocalizedString.Get("sys_error_save"), _rig.Popup.Body);
         Assert.Empty(Directory.GetFiles(Application.PersistentDataPath, "*.tmp"));
@@ -95,6 +97,7 @@ public sealed class DeviceFileTests : IDisposable
             Relaunch();
             Assert.Equal((true, false, false), (UserData.WasUnreadable, UserData.Exist, UserData.Instance.IsValidUser));
             UserData.Instance.Save();
+            SafeFile.Finish();
         }
 
         Assert.Equal(
@@ -221,6 +224,7 @@ public sealed class DeviceFileTests : IDisposable
             .SelectMany(victim => Damage.Of(whole[victim]).Select(bytes => (Victim: victim, Bytes: bytes)));
         damages.Sample(damage =>
         {
+            SafeFile.Finish();
             foreach (var (path, content) in whole)
                 File.WriteAllBytes(path, path == damage.Victim ? damage.Bytes : content);
             var record = File.ReadAllBytes(DataRig.PathOf(UserData.FileName));
@@ -258,18 +262,23 @@ public sealed class DeviceFileTests : IDisposable
         LocalizedString.Instance.SaveAndUpdate("""{"ui_ok":"stored"}""", "ja", "ja");
         UserData.Instance.SavedApplicationVersion = Application.Version;
         UserData.Instance.Save();
+        SafeFile.Finish();
     }
 
     private static void Replace(string fileName, string? json)
     {
+        SafeFile.Finish();
         if (json == null)
             File.Delete(DataRig.PathOf(fileName));
         else
             DataRig.Store(fileName, json);
     }
 
-    private SortedDictionary<string, byte[]> Files() =>
-        new(Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes));
+    private SortedDictionary<string, byte[]> Files()
+    {
+        SafeFile.Finish();
+        return new(Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes));
+    }
 
     private void Relaunch(string version = "1.0.0", Uri? server = null)
     {

@@ -17,7 +17,7 @@ public static partial class FileUtil
         return Path.Combine(Application.TemporaryCachePath, string.Concat(plain));
     }
 
-    public static bool IsBannerExist(string bannerURL) => File.Exists(GetBannerFilePath(bannerURL));
+    public static bool IsBannerExist(string bannerURL) => SafeFile.Exists(GetBannerFilePath(bannerURL));
 
     /// <summary>Keeps only what <see cref="LoadCachedBanner(byte[])"/> can show.</summary>
     public static void SaveBanner(string bannerURL, byte[] data)

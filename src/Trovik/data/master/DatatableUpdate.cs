@@ -15,7 +15,8 @@ public sealed class DatatableUpdate
     /// <summary>Writes each table's file, and then the version's, on any thread.</summary>
     public void Store()
     {
-        var allStored = Tables.Count(table => table.File?.Write() == false) == 0;
+        var writes = Tables.Select(table => table.File?.Write()).OfType<Task<bool>>().ToList();
+        var allStored = writes.All(write => write.Result);
 
         // The next run must not take an older table file for this version.
         if (allStored)

@@ -18,8 +18,8 @@ public static class LocalData
 
     private static ReadOnlySpan<byte> ExchangedPositions => [1, 4, 7, 10, 14];
 
-    /// <summary>False when the disk refused; the earlier file is then untouched.</summary>
-    public static bool Save<T>(T target, string fileName, string? directory = null) =>
+    /// <summary>Ends false when the disk refused; the earlier file is then untouched.</summary>
+    public static Task<bool> Save<T>(T target, string fileName, string? directory = null) =>
         CreateSealer().Seal(target, fileName, directory).Write();
 
     /// <summary>Seals records into files on any thread, with what the run's own thread knows.</summary>
@@ -35,7 +35,7 @@ public static class LocalData
             ? Json.TryDeserialize<T>(json, Resolver)
             : null;
 
-    public static bool Exist(string fileName) => File.Exists(PathOf(fileName));
+    public static bool Exist(string fileName) => SafeFile.Exists(PathOf(fileName));
 
     public static void Delete(string fileName) => SafeFile.Delete(PathOf(fileName));
 
@@ -44,7 +44,7 @@ public static class LocalData
     {
         var path = PathOf(fileName);
         var names = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}");
-        SafeFile.Move(path, names.First(name => !Path.Exists(name)));
+        SafeFile.Move(path, names.First(name => !SafeFile.Exists(name) && !Directory.Exists(name)));
     }
 
     /// <summary>A built-in JSON resource; null when there is none.</summary>
@@ -65,7 +65,7 @@ public static class LocalData
     public sealed record SealedFile(string Path, byte[] Content)
     {
         /// <inheritdoc cref="Save{T}"/>
-        public bool Write() => SafeFile.Write(Path, Content);
+        public Task<bool> Write() => SafeFile.Write(Path, Content);
     }
 
     /// <summary>Turns records into device files, away from the run's thread if need be: big tables take a while.</summary>

@@ -80,7 +80,17 @@ public sealed partial class UserData
     /// <summary>When the disk refuses, the earlier record stays and the player is told.</summary>
     public void Save()
     {
-        if (!LocalData.Save(this, FileName) && Scope.Find<GlobalCanvas>() != null)
+        var dispatcher = Dispatcher.Current;
+        LocalData.Save(this, FileName).ContinueWith(saved =>
+        {
+            if (saved is not { IsCompletedSuccessfully: true, Result: true })
+                dispatcher.Post(TellTheSaveWasRefused);
+        }, TaskScheduler.Default);
+    }
+
+    private static void TellTheSaveWasRefused()
+    {
+        if (Scope.Find<GlobalCanvas>() != null)
             GlobalCanvas.OpenMessage("", LocalizedString.Get("sys_error_save"), null);
     }
 

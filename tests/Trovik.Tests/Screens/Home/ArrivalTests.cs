@@ -87,6 +87,7 @@ public sealed class ArrivalTests : HomeTest
     {
         using var game = Launch().SignUp().SettleAtHome();
         game.WaitFor("News");
+        SafeFile.Finish();
         File.WriteAllText(FileUtil.GetBannerFilePath(UserData.BannerIconURL), "junk");
         Assert.False(game.ComeHomeAgain().Has("WebView"));
         game.WaitFor("News");

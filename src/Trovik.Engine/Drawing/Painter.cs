@@ -169,7 +169,8 @@ internal sealed class Painter : IDisposable
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0)
             return false;
         var (left, top) = (target.Left * m.ScaleX + m.TransX, target.Top * m.ScaleY + m.TransY);
-        return MathF.Abs(target.Width * m.ScaleX - source.Width) < Near && MathF.Abs(target.Height * m.ScaleY - source.Height) < Near
+        return MathF.Abs(target.Width * m.ScaleX - source.Width) < Near
+            && MathF.Abs(target.Height * m.ScaleY - source.Height) < Near
             && MathF.Abs(left - source.Left - MathF.Round(left - source.Left)) < Near
             && MathF.Abs(top - source.Top - MathF.Round(top - source.Top)) < Near;
     }

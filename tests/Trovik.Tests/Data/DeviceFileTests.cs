@@ -277,7 +277,8 @@ public sealed class DeviceFileTests : IDisposable
     private SortedDictionary<string, byte[]> Files()
     {
         SafeFile.Finish();
-        return new(Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes));
+        var paths = Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories);
+        return new(paths.ToDictionary(path => path, File.ReadAllBytes));
     }
 
     private void Relaunch(string version = "1.0.0", Uri? server = null)

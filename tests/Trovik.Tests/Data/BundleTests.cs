@@ -219,7 +219,10 @@ public sealed class BundleTests : IDisposable
         Record.UpdateManifestFromApiResponse(new() { values = [$"{name}-{hash}-manifest"] });
     }
 
-    private IEnumerable<string> FilesOutsideTheRecord() =>
-        Directory.GetFiles(_rig.Folder, "*", SearchOption.AllDirectories)
+    private IEnumerable<string> FilesOutsideTheRecord()
+    {
+        SafeFile.Finish();
+        return Directory.GetFiles(_rig.Folder, "*", SearchOption.AllDirectories)
             .Where(path => !path.EndsWith(UserAssetBundleData.FileName) && !path.EndsWith("reports.log"));
+    }
 }

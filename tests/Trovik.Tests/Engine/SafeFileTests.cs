@@ -1,5 +1,6 @@
 namespace Trovik.Tests.Engine;
 
+// The run belongs to the test's thread, so these wait for the disk rather than await it.
 public sealed class SafeFileTests : EngineTest
 {
     private readonly TempFolder _folder = new();
@@ -11,7 +12,7 @@ public sealed class SafeFileTests : EngineTest
     }
 
     [Fact]
-    public async Task WhatIsStillBeingWrittenIsReadMovedAndDeletedAsIfItWereThere()
+    public void WhatIsStillBeingWrittenIsReadMovedAndDeletedAsIfItWereThere()
     {
         var path = Path.Combine(_folder.Path, "new folder", "record");
         var writes = Enumerable.Range(0, 20).Select(i => SafeFile.Write(path, [(byte)i])).ToList();
@@ -26,11 +27,11 @@ public sealed class SafeFileTests : EngineTest
         Assert.True(SafeFile.Delete(path));
         SafeFile.Finish();
         Assert.False(File.Exists(path));
-        Assert.All(await Task.WhenAll(writes), Assert.True);
+        Assert.All(writes, write => Assert.True(write is { IsCompletedSuccessfully: true, Result: true }));
     }
 
     [Fact]
-    public async Task AWriteThatTheDiskRefusesEndsFalseAndIsNoLongerRead()
+    public void AWriteThatTheDiskRefusesEndsFalseAndIsNoLongerRead()
     {
         var inTheWay = Path.Combine(_folder.Path, "file");
         File.WriteAllText(inTheWay, "");
@@ -38,7 +39,8 @@ public sealed class SafeFileTests : EngineTest
 
         var write = SafeFile.Write(path, [1]);
 
-        Assert.False(await write);
+        SafeFile.Finish();
+        Assert.True(write is { IsCompletedSuccessfully: true, Result: false });
         Assert.Equal((null, false), (SafeFile.Read(path), SafeFile.Exists(path)));
     }
 }

@@ -118,6 +118,9 @@ public sealed class Sprite
         return _bitmap ?? Find(scale) ?? Keep(scale, Rasterise(scale));
     }
 
+    /// <summary>The pixels for that zoom if they are made already; null rather than making them.</summary>
+    internal SpritePixels? Ready(float zoom, float pixelScale) => _bitmap ?? Find(ScaleFor(zoom, pixelScale));
+
     /// <summary>Has the thread pool make those pixels now, so that the frame that first shows them need not.</summary>
     internal void Prepare(float zoom, float pixelScale)
     {

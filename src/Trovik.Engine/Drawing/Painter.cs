@@ -16,12 +16,19 @@ internal sealed class Painter : IDisposable
     // Sprites keep as many pixels as this many screens have: enough for all that one scene shows in its time.
     private const int KeptScreens = 6;
 
+    // Sending a picture over the whole screen to the GPU takes a few milliseconds, so unseen ones go a few a frame.
+    private const long UploadBytesPerFrame = 4L << 20;
+    private const int MostUploadsKept = 1024;
+
     private readonly SKPaint _shape =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _image = new();
     private readonly SKPaint _cover = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly RecentSprites _recent = new();
+    private readonly HashSet<SKImage> _uploaded = [];
+    private SKCanvas? _uploads;
+    private long _uploadedBytes;
     private SKCanvas? _canvas;
     private Matrix3x2 _toPixels;
     private float _alpha;
@@ -110,7 +117,19 @@ internal sealed class Painter : IDisposable
             return;
         _recent.Note(sprite);
         sprite.Prepare(zoom, PixelScale);
+        if (_uploads != null && _uploadedBytes < UploadBytesPerFrame && sprite.Ready(zoom, PixelScale) is { Image: var pixels }
+            && _uploaded.Add(pixels))
+        {
+            _uploadedBytes += pixels.Info.BytesSize64;
+            _uploads.DrawImage(pixels, 0, 0, Exact);
+        }
     }
+
+    /// <summary>
+    /// Has the pictures that <see cref="Prepare"/> finds ready drawn on this canvas, a GPU's, so that they are sent
+    /// to the GPU before they are seen; null to send none.
+    /// </summary>
+    public void SendAhead(SKCanvas? canvas) => _uploads = canvas;
 
     /// <summary>Fills a rectangle with hard edges, without looking at what was there.</summary>
     public void Cover(Rect area, Color color)
@@ -151,8 +170,13 @@ internal sealed class Painter : IDisposable
         return area;
     }
 
-    public void EndFrame() =>
+    public void EndFrame()
+    {
         _recent.EndFrame((long)(KeptScreens * 4 * Screen.Width * Screen.Height * PixelScale * PixelScale));
+        _uploadedBytes = 0;
+        if (_uploaded.Count > MostUploadsKept)
+            _uploaded.RemoveWhere(static image => image.Handle == 0);
+    }
 
     public void Dispose()
     {

@@ -16,6 +16,7 @@ internal sealed class Renderer : IDisposable
     private readonly SKPaint _blur =
         new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
     private (Surface Owner, SKSurface Sharp, SKSurface Blurred)? _scratch;
+    private (Surface Owner, SKSurface Pixel)? _uploads;
 
     public Node? HitTest(Stage stage, Vector2 point)
     {
@@ -41,6 +42,7 @@ internal sealed class Renderer : IDisposable
         var first = _list.Items.Count - 1;
         while (first >= 0 && !HidesAllBelow(_list.Items[first]))
             first--;
+        _painter.SendAhead(UploadsOn(surface)?.Canvas);
         for (var i = 0; i < first; i++)
             Prepare(_list.Items[i]);
         if (first < 0)
@@ -54,8 +56,23 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         DisposeScratch();
+        _uploads?.Pixel.Dispose();
         _blur.Dispose();
         _painter.Dispose();
+    }
+
+    /// <summary>A pixel of a GPU's surface to draw pictures on, for nothing but to send them to the GPU.</summary>
+    private SKSurface? UploadsOn(Surface surface)
+    {
+        if (!surface.IsOnGpu)
+            return null;
+        if (_uploads?.Owner != surface)
+        {
+            _uploads?.Pixel.Dispose();
+            _uploads = (surface, surface.CreateScratch(1, 1));
+        }
+
+        return _uploads.Value.Pixel;
     }
 
     private int DrawBlurredWorld(Surface surface, SKRect screen, SKColor background)

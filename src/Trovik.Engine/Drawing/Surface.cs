@@ -34,6 +34,8 @@ public sealed class Surface : IDisposable
 
     internal SKSurface Skia { get; private set; }
 
+    internal bool IsOnGpu => _context != null;
+
     public static Surface Raster(int width, int height) => new(null, width, height);
 
     /// <summary>A surface on the current OpenGL context; null when Skia cannot use it.</summary>

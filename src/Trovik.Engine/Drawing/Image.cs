@@ -83,11 +83,13 @@ public sealed class Image : Graphic
         ReadOnlySpan<float> x = [area.Left, area.Left + edge, area.Right - edge, area.Right];
         ReadOnlySpan<float> y = [area.Top, area.Top + edge, area.Bottom - edge, area.Bottom];
         var paint = painter.Tint(Color);
+
+        // One way of sampling for all nine lets Skia draw them as one batch.
         for (var cell = 0; cell < 9; cell++)
         {
             var (j, i) = Math.DivRem(cell, 3);
             var source = new SKRect(u[i], v[j], u[i + 1], v[j + 1]);
-            painter.DrawPixels(pixels, source, new SKRect(x[i], y[j], x[i + 1], y[j + 1]), paint);
+            painter.Canvas.DrawImage(pixels, source, new SKRect(x[i], y[j], x[i + 1], y[j + 1]), Painter.Smooth, paint);
         }
     }
 

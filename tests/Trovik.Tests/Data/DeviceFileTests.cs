@@ -80,7 +80,14 @@ public sealed class DeviceFileTests : IDisposable
         Directory.CreateDirectory(DataRig.PathOf(UserData.FileName));
 
         UserData.Instance.Save();
-        _rig.WaitUntil(() => _rig.All<CommonPopup>().Any());
+
+        // The refusal comes from the writer's thread, in its own time rather than the run's.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Thread.Sleep(1);
+            _rig.Step();
+            return _rig.All<CommonPopup>().Any();
+        }, TimeSpan.FromSeconds(10)));
 
         Assert.Equal(LocalizedString.Get("sys_error_save"), _rig.Popup.Body);
         Assert.Empty(Directory.GetFiles(Application.PersistentDataPath, "*.tmp"));

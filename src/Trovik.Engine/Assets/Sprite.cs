@@ -118,15 +118,18 @@ public sealed class Sprite
         return _bitmap ?? Find(scale) ?? Keep(scale, Rasterise(scale));
     }
 
-    /// <summary>The pixels for that zoom if they are made already; null rather than making them.</summary>
-    internal SpritePixels? Ready(float zoom, float pixelScale) => _bitmap ?? Find(ScaleFor(zoom, pixelScale));
-
-    /// <summary>Has the thread pool make those pixels now, so that the frame that first shows them need not.</summary>
-    internal void Prepare(float zoom, float pixelScale)
+    /// <summary>
+    /// Has the thread pool make those pixels now, so that the frame that first shows them need not. Gives them back
+    /// when they are made already.
+    /// </summary>
+    internal SpritePixels? Prepare(float zoom, float pixelScale)
     {
         var scale = ScaleFor(zoom, pixelScale);
-        if (_bitmap == null && !_isPreparing && _picture is not { IsValueCreated: true, Value: null } && Find(scale) == null)
+        if ((_bitmap ?? Find(scale)) is { } made)
+            return made;
+        if (!_isPreparing && _picture is not { IsValueCreated: true, Value: null })
             RasteriseInBackground(scale, Dispatcher.Current);
+        return null;
     }
 
     private void RasteriseInBackground(float scale, Dispatcher dispatcher)

@@ -116,9 +116,8 @@ internal sealed class Painter : IDisposable
         if (image.Sprite is not { } sprite || image.Stretch * ZoomOf(toScreen) is not (> 0 and var zoom))
             return;
         _recent.Note(sprite);
-        sprite.Prepare(zoom, PixelScale);
-        if (_uploads != null && _uploadedBytes < UploadBytesPerFrame && sprite.Ready(zoom, PixelScale) is { Image: var pixels }
-            && _uploaded.Add(pixels))
+        if (sprite.Prepare(zoom, PixelScale) is { Image: var pixels } && _uploads != null
+            && _uploadedBytes < UploadBytesPerFrame && _uploaded.Add(pixels))
         {
             _uploadedBytes += pixels.Info.BytesSize64;
             _uploads.DrawImage(pixels, 0, 0, Exact);

@@ -44,6 +44,7 @@ internal static class DesktopGame
 
         // These can wait until the player has something to look at.
         WarmUp.Start();
+        window.Rehearse();
         using (var picture = icon.Result)
         {
             if (picture != null)

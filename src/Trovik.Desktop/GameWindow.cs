@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* _gl;
     private readonly Surface _surface;
+    private (nint Window, nint Gl, Task Drawing)? _rehearsal;
 
     private GameWindow(SDL_Window* handle, SDL_GLContextState* gl, Surface surface)
     {
@@ -67,9 +68,36 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(pixels);
     }
 
+    /// <summary>
+    /// Has the graphics driver build its programs on a worker, in a hidden window of its own, while this one goes on
+    /// drawing. The driver keeps what it builds on the disk, where this window's context finds it.
+    /// </summary>
+    public void Rehearse()
+    {
+        if (!UsesOpenGl || _rehearsal != null)
+            return;
+        const SDL_WindowFlags unseen = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL;
+        var hidden = SDL_CreateWindow("", Surface.RehearsalSide, Surface.RehearsalSide, unseen);
+        if (hidden == null)
+            return;
+        var gl = SDL_GL_CreateContext(hidden);
+        SDL_GL_MakeCurrent(Handle, _gl);
+        if (gl == null)
+        {
+            SDL_DestroyWindow(hidden);
+            return;
+        }
+
+        var (window, context) = ((nint)hidden, (nint)gl);
+        var drawing = Task.Factory.StartNew(() => Rehearse(window, context), TaskCreationOptions.LongRunning);
+        _rehearsal = (window, context, drawing);
+    }
+
     /// <summary>Draws the run's current frame and shows it.</summary>
     public void Draw(Run run)
     {
+        if (_rehearsal is { Drawing.IsCompleted: true })
+            EndRehearsal();
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         _surface.Resize(width, height);
@@ -90,11 +118,34 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Call after the run has ended: its pictures live in this window's OpenGL context.</summary>
     public void Dispose()
     {
+        if (_rehearsal is { Drawing: var drawing })
+            Task.WaitAny(drawing);
+        EndRehearsal();
         _surface.Dispose();
         if (UsesOpenGl)
             SDL_GL_DestroyContext(_gl);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static void Rehearse(nint window, nint gl)
+    {
+        if (!SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)gl))
+            return;
+        using (var surface = Surface.OpenGl(name => SDL_GL_GetProcAddress(name), Surface.RehearsalSide, Surface.RehearsalSide))
+            surface?.Rehearse();
+        SDL_GL_MakeCurrent((SDL_Window*)window, null);
+    }
+
+    private void EndRehearsal()
+    {
+        if (_rehearsal is not var (window, gl, drawing))
+            return;
+        if (drawing.Exception is { } fault)
+            Log.Fault(fault);
+        SDL_GL_DestroyContext((SDL_GLContextState*)gl);
+        SDL_DestroyWindow((SDL_Window*)window);
+        _rehearsal = null;
     }
 
     private static void StartVideo()

@@ -13,10 +13,16 @@ internal sealed class Renderer : IDisposable
 
     private readonly DrawList _list = new();
     private readonly Painter _painter = new();
-    private readonly SKPaint _blur =
-        new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
+    private readonly SKPaint _blur = CreateBlur();
     private (Surface Owner, SKSurface Sharp, SKSurface Blurred)? _scratch;
     private (Surface Owner, SKSurface Pixel)? _uploads;
+
+    /// <summary>The small copy of the world that is blurred, in pixels.</summary>
+    public static (int Width, int Height) BlurredSize => (Screen.Width / BlurShrink, Screen.Height / BlurShrink);
+
+    /// <summary>What the blurred world is drawn with, in its small copy.</summary>
+    public static SKPaint CreateBlur() =>
+        new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
 
     public Node? HitTest(Stage stage, Vector2 point)
     {
@@ -77,7 +83,7 @@ internal sealed class Renderer : IDisposable
 
     private int DrawBlurredWorld(Surface surface, SKRect screen, SKColor background)
     {
-        const int width = Screen.Width / BlurShrink, height = Screen.Height / BlurShrink;
+        var (width, height) = BlurredSize;
         if (_scratch?.Owner != surface)
         {
             DisposeScratch();

@@ -54,6 +54,12 @@ public sealed class Surface : IDisposable
         Create(width, height);
     }
 
+    /// <summary>How many pixels high and wide a surface must be for <see cref="Rehearse"/>.</summary>
+    public const int RehearsalSide = 192;
+
+    /// <summary>Draws one of each kind of thing that the game draws, to have the graphics driver ready for them.</summary>
+    public void Rehearse() => Rehearsal.Draw(this);
+
     public void SavePng(string path)
     {
         using var image = Skia.Snapshot();

@@ -220,6 +220,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Null(Sprite.FromPng("bad", Encoding.UTF8.GetBytes(data)));
     }
 
+    [Fact]
+    public void TheRehearsalDrawsOnAWorkerWithoutARun()
+    {
+        using var surface = Surface.Raster(Surface.RehearsalSide, Surface.RehearsalSide);
+        Exception? fault = null;
+        var worker = new Thread(() => fault = Record.Exception(surface.Rehearse));
+        worker.Start();
+        worker.Join();
+        Assert.Null(fault);
+
+        // The boxes are blue, and the smallest is 48 by 30.
+        var pixels = new int[Surface.RehearsalSide * Surface.RehearsalSide];
+        Marshal.Copy(surface.Pixels, pixels, 0, pixels.Length);
+        Assert.True(pixels.Count(pixel => (pixel & Blue) > ((pixel & Green) >> 8) + 50) > 48 * 30);
+    }
+
     private static Sprite Svg(string shapes, int border = 0) => Sprite.FromSvg("test", Encoding.UTF8.GetBytes(
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-border="{border}">{shapes}</svg>"""))!;
 

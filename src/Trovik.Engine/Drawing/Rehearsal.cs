@@ -1,0 +1,136 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Trovik.Engine;
+
+/// <summary>
+/// Draws one of each kind of thing that the graphics draw, so that the graphics driver builds its programs for them
+/// before a frame needs them. A software driver takes up to half a second for one, the first time that it meets it.
+/// </summary>
+internal static class Rehearsal
+{
+    // Upright on whole pixels, upright between them, and turned: each is drawn another way.
+    private static readonly Matrix3x2[] Placings =
+    [
+        Matrix3x2.CreateTranslation(4, 4),
+        Matrix3x2.CreateScale(0.83f) * Matrix3x2.CreateTranslation(4.5f, 4.25f),
+        Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(40, 4),
+    ];
+
+    private static readonly Color Blue = new(0.2f, 0.4f, 0.8f), Orange = new(1, 0.6f, 0.2f);
+
+    public static void Draw(Surface surface)
+    {
+        using var painter = new Painter { PixelScale = 1 };
+        var (boxes, images) = (Boxes(), Images());
+        var canvas = surface.Skia.Canvas;
+        DrawBlurred(surface);
+        foreach (var placing in Placings)
+        {
+            foreach (var alpha in (ReadOnlySpan<float>)[1, 0.5f])
+            {
+                foreach (var graphic in boxes.Concat<Graphic>(images))
+                {
+                    canvas.Save();
+                    painter.Begin(canvas, placing, Matrix3x2.Identity, alpha);
+                    graphic.Draw(painter);
+                    canvas.Restore();
+                }
+
+                painter.Begin(canvas, placing, Matrix3x2.Identity, alpha);
+                DrawWholePictures(painter, images);
+                DrawRibbon(painter);
+            }
+        }
+
+        foreach (var graphic in boxes.Concat<Graphic>(images))
+            graphic.Node.Destroy();
+        canvas.ResetMatrix();
+        surface.Flush();
+    }
+
+    // Plain and shaded, square and rounded, with and without an outline, small and large, solid and see-through.
+    private static List<Box> Boxes() =>
+    [
+        .. from size in new Vector2[] { new(48, 30), new(150, 120) }
+        from radius in new float[] { 0, 6, 24, 100 }
+        from outline in new float[] { 0, 3 }
+        from bottom in new Color?[] { null, Orange }
+        from opacity in new[] { 1, 0.6f }
+        let box = new Box
+        {
+            Color = Blue.WithAlpha(opacity), BottomColor = bottom, Radius = radius,
+            OutlineColor = Color.White, OutlineWidth = outline,
+        }
+        select Placed(box, size),
+    ];
+
+    // Plain, sliced, partly filled and bent; solid and see-through; white and tinted.
+    private static List<Image> Images() =>
+    [
+        .. from sprite in new[] { Picture("1", 0), Picture("0.5", 0), Picture("1", 8), Picture("0.5", 8) }
+        from tint in new[] { Color.White, Orange }
+        from look in new (Vector2 Size, float Fill, Action<Mesh>? Mesh)[]
+        {
+            (new(32, 32), 1, null), (new(45, 37), 1, null), (new(32, 32), 0.5f, null), (new(32, 32), 1, Bend),
+        }
+        select Placed(new Image(sprite) { Color = tint, FillAmount = look.Fill, ModifyMesh = look.Mesh }, look.Size),
+    ];
+
+    private static T Placed<T>(T graphic, Vector2 size) where T : Graphic
+    {
+        graphic.Node.Size = size;
+        graphic.Node.Position = size / 2;
+        return graphic;
+    }
+
+    private static void Bend(Mesh mesh)
+    {
+        mesh.Vertices.AddRange([(new(0, 0), new(0, 0)), (new(32, 4), new(1, 0)), (new(0, 32), new(0, 1))]);
+        mesh.Vertices.Add((new(28, 28), new(1, 1)));
+        mesh.Triangles.AddRange([0, 1, 2, 2, 1, 3]);
+    }
+
+    private static Sprite? Picture(string opacity, int border)
+    {
+        var svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32" data-border="{border}">
+              <rect x="2" y="2" width="28" height="28" rx="6" fill="#80A0C0" fill-opacity="{opacity}"/>
+            </svg>
+            """;
+        return Sprite.FromSvg("Rehearsal", Encoding.UTF8.GetBytes(svg));
+    }
+
+    // As labels and flattened groups draw theirs.
+    private static void DrawWholePictures(Painter painter, List<Image> images)
+    {
+        foreach (var image in images)
+        {
+            if (image.Sprite is { } sprite && painter.Raster(sprite, 1) is { } pixels)
+                painter.DrawPixels(pixels, new SKRect(0, -pixels.Height, pixels.Width, 0), painter.Tint(image.Color));
+        }
+    }
+
+    private static void DrawRibbon(Painter painter)
+    {
+        SKPoint[] strip = [new(0, 0), new(32, 0), new(0, -32), new(32, -32)];
+        SKColor[] colors = [SKColors.White, SKColors.Transparent, SKColors.White, SKColors.Transparent];
+        using var ribbon = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, strip, colors);
+        painter.Canvas.DrawVertices(ribbon, SKBlendMode.Dst, painter.Fill(Color.White));
+    }
+
+    private static void DrawBlurred(Surface surface)
+    {
+        var (width, height) = Renderer.BlurredSize;
+        using var sharp = surface.CreateScratch(width, height);
+        using var blurred = surface.CreateScratch(width, height);
+        using var blur = Renderer.CreateBlur();
+        sharp.Canvas.Clear(SKColors.Black);
+        sharp.Draw(blurred.Canvas, 0, 0, blur);
+        var canvas = surface.Skia.Canvas;
+        canvas.Save();
+        canvas.Scale(1.5f);
+        blurred.Draw(canvas, default, Painter.Smooth, null);
+        canvas.Restore();
+    }
+}

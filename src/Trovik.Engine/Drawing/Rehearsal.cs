@@ -9,11 +9,12 @@ namespace Trovik.Engine;
 /// </summary>
 internal static class Rehearsal
 {
-    // Upright on whole pixels, upright between them, and turned: each is drawn another way.
+    // Upright on whole pixels, upright between them, squeezed, and turned: each is drawn another way.
     private static readonly Matrix3x2[] Placings =
     [
         Matrix3x2.CreateTranslation(4, 4),
         Matrix3x2.CreateScale(0.83f) * Matrix3x2.CreateTranslation(4.5f, 4.25f),
+        Matrix3x2.CreateScale(1, 0.95f) * Matrix3x2.CreateTranslation(4.5f, 4.25f),
         Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(40, 4),
     ];
 
@@ -65,10 +66,10 @@ internal static class Rehearsal
         select Placed(box, size),
     ];
 
-    // Plain, sliced, partly filled and bent; solid and see-through; white and tinted.
+    // Plain, sliced, partly filled and bent; white and tinted.
     private static List<Image> Images() =>
     [
-        .. from sprite in new[] { Picture("1", 0), Picture("0.5", 0), Picture("1", 8), Picture("0.5", 8) }
+        .. from sprite in Pictures()
         from tint in new[] { Color.White, Orange }
         from look in new (Vector2 Size, float Fill, Action<Mesh>? Mesh)[]
         {
@@ -91,11 +92,15 @@ internal static class Rehearsal
         mesh.Triangles.AddRange([0, 1, 2, 2, 1, 3]);
     }
 
-    private static Sprite? Picture(string opacity, int border)
+    // Solid to the edge, solid with clear corners, and see-through; whole and sliced.
+    private static Sprite?[] Pictures() =>
+        [Picture(0, "1", 0), Picture(6, "1", 0), Picture(6, "0.5", 0), Picture(6, "1", 8), Picture(6, "0.5", 8)];
+
+    private static Sprite? Picture(int corner, string opacity, int border)
     {
         var svg = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32" data-border="{border}">
-              <rect x="2" y="2" width="28" height="28" rx="6" fill="#80A0C0" fill-opacity="{opacity}"/>
+              <rect width="32" height="32" rx="{corner}" fill="#80A0C0" fill-opacity="{opacity}"/>
             </svg>
             """;
         return Sprite.FromSvg("Rehearsal", Encoding.UTF8.GetBytes(svg));

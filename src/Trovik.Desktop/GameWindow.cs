@@ -17,7 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* _gl;
     private readonly Surface _surface;
-    private (nint Window, nint Gl, Task Drawing)? _rehearsal;
+    private (nint Window, Task Drawing, CancellationTokenSource Stop)? _rehearsal;
 
     private GameWindow(SDL_Window* handle, SDL_GLContextState* gl, Surface surface)
     {
@@ -80,17 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
         var hidden = SDL_CreateWindow("", Surface.RehearsalSide, Surface.RehearsalSide, unseen);
         if (hidden == null)
             return;
-        var gl = SDL_GL_CreateContext(hidden);
-        SDL_GL_MakeCurrent(Handle, _gl);
-        if (gl == null)
-        {
-            SDL_DestroyWindow(hidden);
-            return;
-        }
-
-        var (window, context) = ((nint)hidden, (nint)gl);
-        var drawing = Task.Factory.StartNew(() => Rehearse(window, context), TaskCreationOptions.LongRunning);
-        _rehearsal = (window, context, drawing);
+        var (window, stop) = ((nint)hidden, new CancellationTokenSource());
+        _rehearsal = (window, Task.Factory.StartNew(() => Rehearse(window, stop.Token), TaskCreationOptions.LongRunning), stop);
     }
 
     /// <summary>Draws the run's current frame and shows it.</summary>
@@ -118,8 +109,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Call after the run has ended: its pictures live in this window's OpenGL context.</summary>
     public void Dispose()
     {
-        if (_rehearsal is { Drawing: var drawing })
+        if (_rehearsal is var (_, drawing, stop))
+        {
+            stop.Cancel();
             Task.WaitAny(drawing);
+        }
+
         EndRehearsal();
         _surface.Dispose();
         if (UsesOpenGl)
@@ -128,22 +123,32 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void Rehearse(nint window, nint gl)
+    // The context is made here, so that the threads that the driver starts for it share this one's low priority.
+    private static void Rehearse(nint window, CancellationToken stop)
     {
-        if (!SDL_GL_MakeCurrent((SDL_Window*)window, (SDL_GLContextState*)gl))
+        Niceness.Lower();
+        var gl = SDL_GL_CreateContext((SDL_Window*)window);
+        if (gl == null)
             return;
-        using (var surface = Surface.OpenGl(name => SDL_GL_GetProcAddress(name), Surface.RehearsalSide, Surface.RehearsalSide))
-            surface?.Rehearse();
-        SDL_GL_MakeCurrent((SDL_Window*)window, null);
+        try
+        {
+            using var surface = Surface.OpenGl(name => SDL_GL_GetProcAddress(name), Surface.RehearsalSide, Surface.RehearsalSide);
+            surface?.Rehearse(stop);
+        }
+        finally
+        {
+            SDL_GL_MakeCurrent((SDL_Window*)window, null);
+            SDL_GL_DestroyContext(gl);
+        }
     }
 
     private void EndRehearsal()
     {
-        if (_rehearsal is not var (window, gl, drawing))
+        if (_rehearsal is not var (window, drawing, stop))
             return;
+        stop.Dispose();
         if (drawing.Exception is { } fault)
             Log.Fault(fault);
-        SDL_GL_DestroyContext((SDL_GLContextState*)gl);
         SDL_DestroyWindow((SDL_Window*)window);
         _rehearsal = null;
     }

@@ -20,34 +20,51 @@ internal static class Rehearsal
 
     private static readonly Color Blue = new(0.2f, 0.4f, 0.8f), Orange = new(1, 0.6f, 0.2f);
 
-    public static void Draw(Surface surface)
+    /// <summary>Stops soon after <paramref name="stop"/> is cancelled.</summary>
+    public static void Draw(Surface surface, CancellationToken stop)
     {
         using var painter = new Painter { PixelScale = 1 };
-        var (boxes, images) = (Boxes(), Images());
-        var canvas = surface.Skia.Canvas;
-        DrawBlurred(surface);
-        foreach (var placing in Placings)
+        var graphics = Boxes().Concat<Graphic>(Images()).ToList();
+        try
         {
-            foreach (var alpha in (ReadOnlySpan<float>)[1, 0.5f])
-            {
-                foreach (var graphic in boxes.Concat<Graphic>(images))
-                {
-                    canvas.Save();
-                    painter.Begin(canvas, placing, Matrix3x2.Identity, alpha);
-                    graphic.Draw(painter);
-                    canvas.Restore();
-                }
+            // Roughly in the order in which a new player meets them: popups first, the match's blurred screens last.
+            DrawAll(surface, surface.Skia.Canvas, painter, graphics, stop);
+            if (!stop.IsCancellationRequested)
+                DrawBlurred(surface);
+            surface.Flush();
 
-                painter.Begin(canvas, placing, Matrix3x2.Identity, alpha);
-                DrawWholePictures(painter, images);
-                DrawRibbon(painter);
-            }
+            // The small copy of a world to be blurred is a picture, which the driver writes otherwise than the window.
+            var (width, height) = Renderer.BlurredSize;
+            using var copy = surface.CreateScratch(width, height);
+            DrawAll(surface, copy.Canvas, painter, graphics, stop);
         }
+        finally
+        {
+            graphics.ForEach(static graphic => graphic.Node.Destroy());
+        }
+    }
 
-        foreach (var graphic in boxes.Concat<Graphic>(images))
-            graphic.Node.Destroy();
-        canvas.ResetMatrix();
-        surface.Flush();
+    // Each draw is flushed on its own, so that the driver builds its programs, and keeps them, as it goes.
+    private static void DrawAll(Surface surface, SKCanvas canvas, Painter painter, List<Graphic> graphics, CancellationToken stop)
+    {
+        foreach (var (placing, alpha) in from placing in Placings from alpha in new[] { 1, 0.5f } select (placing, alpha))
+        {
+            foreach (var graphic in graphics)
+            {
+                if (stop.IsCancellationRequested)
+                    return;
+                canvas.Save();
+                painter.Begin(canvas, placing, Matrix3x2.Identity, alpha);
+                graphic.Draw(painter);
+                canvas.Restore();
+                surface.Flush();
+            }
+
+            painter.Begin(canvas, placing, Matrix3x2.Identity, alpha);
+            DrawWholePictures(painter, graphics.OfType<Image>());
+            DrawRibbon(painter);
+            surface.Flush();
+        }
     }
 
     // Plain and shaded, square and rounded, with and without an outline, small and large, solid and see-through.
@@ -92,22 +109,25 @@ internal static class Rehearsal
         mesh.Triangles.AddRange([0, 1, 2, 2, 1, 3]);
     }
 
-    // Solid to the edge, solid with clear corners, and see-through; whole and sliced.
-    private static Sprite?[] Pictures() =>
-        [Picture(0, "1", 0), Picture(6, "1", 0), Picture(6, "0.5", 0), Picture(6, "1", 8), Picture(6, "0.5", 8)];
+    // Solid to the edge and see-through, whole and sliced; and each on pixels of every shape, because a software driver
+    // builds other code for a side that is a power of two.
+    private static IEnumerable<Sprite?> Pictures() =>
+        from size in new Vector2[] { new(30, 30), new(32, 30), new(30, 32), new(32, 32) }
+        from kind in new (int Corner, string Opacity, int Border)[] { (0, "1", 0), (6, "0.5", 0), (6, "1", 8), (6, "0.5", 8) }
+        select Picture(size, kind.Corner, kind.Opacity, kind.Border);
 
-    private static Sprite? Picture(int corner, string opacity, int border)
+    private static Sprite? Picture(Vector2 size, int corner, string opacity, int border)
     {
         var svg = $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32" data-border="{border}">
-              <rect width="32" height="32" rx="{corner}" fill="#80A0C0" fill-opacity="{opacity}"/>
+            <svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}" data-border="{border}">
+              <rect width="{size.X}" height="{size.Y}" rx="{corner}" fill="#80A0C0" fill-opacity="{opacity}"/>
             </svg>
             """;
         return Sprite.FromSvg("Rehearsal", Encoding.UTF8.GetBytes(svg));
     }
 
     // As labels and flattened groups draw theirs.
-    private static void DrawWholePictures(Painter painter, List<Image> images)
+    private static void DrawWholePictures(Painter painter, IEnumerable<Image> images)
     {
         foreach (var image in images)
         {

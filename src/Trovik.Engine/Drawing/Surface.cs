@@ -57,8 +57,11 @@ public sealed class Surface : IDisposable
     /// <summary>How many pixels high and wide a surface must be for <see cref="Rehearse"/>.</summary>
     public const int RehearsalSide = 192;
 
-    /// <summary>Draws one of each kind of thing that the game draws, to have the graphics driver ready for them.</summary>
-    public void Rehearse() => Rehearsal.Draw(this);
+    /// <summary>
+    /// Draws one of each kind of thing that the game draws, to have the graphics driver ready for them. Stops soon after
+    /// <paramref name="stop"/> is cancelled.
+    /// </summary>
+    public void Rehearse(CancellationToken stop) => Rehearsal.Draw(this, stop);
 
     public void SavePng(string path)
     {

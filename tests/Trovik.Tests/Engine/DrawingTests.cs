@@ -225,7 +225,7 @@ public sealed class DrawingTests : EngineTest
     {
         using var surface = Surface.Raster(Surface.RehearsalSide, Surface.RehearsalSide);
         Exception? fault = null;
-        var worker = new Thread(() => fault = Record.Exception(surface.Rehearse));
+        var worker = new Thread(() => fault = Record.Exception(() => surface.Rehearse(CancellationToken.None)));
         worker.Start();
         worker.Join();
         Assert.Null(fault);

@@ -30,8 +30,12 @@ internal static class Rehearsal
             // Roughly in the order in which a new player meets them: popups first, the match's blurred screens last.
             DrawAll(surface, surface.Skia.Canvas, painter, graphics, stop);
             if (!stop.IsCancellationRequested)
-                DrawBlurred(surface);
-            surface.Flush();
+            {
+                // With nothing collected, a renderer blurs an empty world.
+                using var renderer = new Renderer();
+                renderer.DrawBlurredWorld(surface, SKRect.Create(Surface.RehearsalSide, Surface.RehearsalSide), SKColors.Black);
+                surface.Flush();
+            }
 
             // The small copy of a world to be blurred is a picture, which the driver writes otherwise than the window.
             var (width, height) = Renderer.BlurredSize;
@@ -142,20 +146,5 @@ internal static class Rehearsal
         SKColor[] colors = [SKColors.White, SKColors.Transparent, SKColors.White, SKColors.Transparent];
         using var ribbon = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, strip, colors);
         painter.Canvas.DrawVertices(ribbon, SKBlendMode.Dst, painter.Fill(Color.White));
-    }
-
-    private static void DrawBlurred(Surface surface)
-    {
-        var (width, height) = Renderer.BlurredSize;
-        using var sharp = surface.CreateScratch(width, height);
-        using var blurred = surface.CreateScratch(width, height);
-        using var blur = Renderer.CreateBlur();
-        sharp.Canvas.Clear(SKColors.Black);
-        sharp.Draw(blurred.Canvas, 0, 0, blur);
-        var canvas = surface.Skia.Canvas;
-        canvas.Save();
-        canvas.Scale(1.5f);
-        blurred.Draw(canvas, default, Painter.Smooth, null);
-        canvas.Restore();
     }
 }

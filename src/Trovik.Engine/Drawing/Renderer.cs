@@ -13,16 +13,13 @@ internal sealed class Renderer : IDisposable
 
     private readonly DrawList _list = new();
     private readonly Painter _painter = new();
-    private readonly SKPaint _blur = CreateBlur();
+    private readonly SKPaint _blur =
+        new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
     private (Surface Owner, SKSurface Sharp, SKSurface Blurred)? _scratch;
     private (Surface Owner, SKSurface Pixel)? _uploads;
 
     /// <summary>The small copy of the world that is blurred, in pixels.</summary>
     public static (int Width, int Height) BlurredSize => (Screen.Width / BlurShrink, Screen.Height / BlurShrink);
-
-    /// <summary>What the blurred world is drawn with, in its small copy.</summary>
-    public static SKPaint CreateBlur() =>
-        new() { ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp) };
 
     public Node? HitTest(Stage stage, Vector2 point)
     {
@@ -81,7 +78,11 @@ internal sealed class Renderer : IDisposable
         return _uploads.Value.Pixel;
     }
 
-    private int DrawBlurredWorld(Surface surface, SKRect screen, SKColor background)
+    /// <summary>
+    /// Draws the items collected last, up to the first that stays sharp, blurred over the screen's rectangle; returns
+    /// how many it drew.
+    /// </summary>
+    public int DrawBlurredWorld(Surface surface, SKRect screen, SKColor background)
     {
         var (width, height) = BlurredSize;
         if (_scratch?.Owner != surface)

@@ -5,6 +5,9 @@ namespace Trovik.Engine;
 /// <summary>What a run draws on: the window's OpenGL frame buffer, or pixels in memory.</summary>
 public sealed class Surface : IDisposable
 {
+    /// <summary>How many pixels high and wide a surface must be for <see cref="Rehearse"/>.</summary>
+    public const int RehearsalSide = 192;
+
     private const uint GlRgba8 = 0x8058;
 
     // Room for the textures of the busiest frame. Left to itself, Skia keeps 256 MB of those that earlier screens used.
@@ -53,9 +56,6 @@ public sealed class Surface : IDisposable
         Skia.Dispose();
         Create(width, height);
     }
-
-    /// <summary>How many pixels high and wide a surface must be for <see cref="Rehearse"/>.</summary>
-    public const int RehearsalSide = 192;
 
     /// <summary>
     /// Draws one of each kind of thing that the game draws, to have the graphics driver ready for them. Stops soon after

@@ -133,7 +133,8 @@ internal static class Rehearsal
     // As labels and flattened groups draw theirs.
     private static void DrawWholePictures(Painter painter, IEnumerable<Image> images)
     {
-        foreach (var image in images)
+        // The images differ in their size, fill and mesh too, which a whole picture leaves out.
+        foreach (var image in images.DistinctBy(static image => (image.Sprite, image.Color)))
         {
             if (image.Sprite is { } sprite && painter.Raster(sprite, 1) is { } pixels)
                 painter.DrawPixels(pixels, new SKRect(0, -pixels.Height, pixels.Width, 0), painter.Tint(image.Color));

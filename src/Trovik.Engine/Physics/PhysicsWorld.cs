@@ -41,12 +41,7 @@ public sealed class PhysicsWorld
         foreach (var body in _bodies)
         {
             if (body.Touches.IsStale)
-            {
-                FindTriggers(body, default, default);
-                body.Touches.Settle(body, news: null);
-                body.Touches.IsStale = false;
-            }
-
+                TakeAsFound(body);
             _starts.Add(body.Position);
         }
 
@@ -189,6 +184,25 @@ public sealed class PhysicsWorld
             var (center, radius) = circle.Disc;
             Cast(colliders, center + shift, radius + skin, way, layerMask ?? ~_ignoredLayers[circle.Layer], body, _path);
         }
+    }
+
+    // A body put down by hand has always lain where it is: what it touches there is no news, to it or to the other side,
+    // and whoever it touched before it was moved touches it no more.
+    private void TakeAsFound(Rigidbody body)
+    {
+        foreach (var other in _bodies)
+            other.Touches.Forget(body);
+        Cast(_triggers, body, default, default, 0);
+        Cast(_solids, body, default, default, Skin);
+        foreach (var hit in _path)
+        {
+            if (hit.Collider.Body is { } other)
+                other.Touches.Know(hit with { Collider = body.Circles[0] });
+        }
+
+        TakePath(body);
+        body.Touches.Settle(body, news: null);
+        body.Touches.IsStale = false;
     }
 
     private void FindTriggers(Rigidbody body, Vector2 shift, Vector2 way)

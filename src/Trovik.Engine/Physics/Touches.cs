@@ -27,6 +27,16 @@ internal sealed class Touches
         _found.Clear();
     }
 
+    /// <summary>Drops the touches of a body that has been moved by hand.</summary>
+    public void Forget(Rigidbody body)
+    {
+        for (var i = _known.Count - 1; i >= 0; i--)
+        {
+            if (_known[i].Collider.Owner == body)
+                _known.RemoveAt(i);
+        }
+    }
+
     /// <summary>Ends a search that says nothing, because the body has not stirred.</summary>
     public void Abandon() => _found.Clear();
 

@@ -77,6 +77,40 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ABodyPutDownInTouchHasAlwaysTouched()
+    {
+        Add(new BoxCollider(new Node().At(-0.05f, 0), new Vector2(0.1f, 10)));
+        var (ball, neighbour) = (Ball(0.499f, 0), Ball(1.497f, 0));
+        var hits = new List<Hit>();
+        ball.OnTouch = neighbour.OnTouch = hits.Add;
+        Step(1);
+
+        // Gliding away along the wall, it leaves both behind without ever having met them.
+        ball.Velocity = new Vector2(0, 1);
+        Step(10);
+
+        Assert.Empty(hits);
+        Assert.True(ball.Position.Y > 0.1f);
+    }
+
+    [Fact]
+    public void ABodyTakenAwayByHandIsMetAnewFromBothSidesWhenItComesBack()
+    {
+        var (ball, neighbour) = (Ball(0, 0), Ball(0, 0.999f));
+        var (ballHits, neighbourHits) = (new List<Hit>(), new List<Hit>());
+        (ball.OnTouch, neighbour.OnTouch) = (ballHits.Add, neighbourHits.Add);
+        Step(1);
+
+        neighbour.Place(new Vector2(0, 3), 0);
+        Step(1);
+        neighbour.Velocity = new Vector2(0, -5);
+        Step(25);
+
+        Assert.Equal(neighbour, Assert.Single(ballHits).Collider.Body);
+        Assert.Equal(ball, Assert.Single(neighbourHits).Collider.Body);
+    }
+
+    [Fact]
     public void ACircleCastFindsTheMaskedSolidsWithinReachNearestFirst()
     {
         var (far, near) = (Ball(0.9f, 6, layer: 1), Ball(0, 3, layer: 1));

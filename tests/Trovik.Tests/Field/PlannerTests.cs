@@ -151,6 +151,19 @@ public sealed class PlannerTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-1.1f)]
+    public void TheThrowAfterPlanningReportsWhatItWouldHaveWithout(float pullX)
+    {
+        var unplanned = ThrowAtStonesThatRestInTouch(new Vector2(pullX, 6), plan: false);
+
+        var planned = ThrowAtStonesThatRestInTouch(new Vector2(pullX, 6), plan: true);
+
+        Assert.Equal(unplanned, planned);
+        Assert.Equal(["enemy stone", "enemy stone"], unplanned[..2]);
+    }
+
+    [Theory]
     [MemberData(nameof(Courts))]
     public void NoThrowHoweverWildLeavesTheCourtOrGoesOnForEver(int effect, int layout)
     {
@@ -199,6 +212,33 @@ public sealed class PlannerTests
         var stone = rig.Put(CourtPlan.HouseCenter - new Vector2(0, distance), isMine);
 
         Assert.Equal(worth, new CurlingSimulator(rig.Court, stone).CalcScore(), 0.001f);
+    }
+
+    /// <summary>
+    /// The computer throws at a pair of stones and a stone against a side wall, which physics brought to rest in touch:
+    /// what its throw reports, and where it leaves the field.
+    /// </summary>
+    private static List<string> ThrowAtStonesThatRestInTouch(Vector2 pull, bool plan)
+    {
+        using var rig = new TestCourt();
+        var court = rig.Court;
+        rig.Put(new Vector2(0, 39.9f)).Velocity = new Vector2(0, 0.5f);
+        rig.Put(new Vector2(0, 41.6f), isMine: false);
+        rig.Put(new Vector2(CourtPlan.HalfWidth - CourtPlan.StoneRadius - 0.1f, 30)).Velocity = new Vector2(0.5f, 0);
+        rig.Slide(() => court.AllStones.Values.All(stone => stone.Rigidbody.IsSleeping));
+        court.CurlingHouse.UpdateScore(court.AllStones);
+        var stone = rig.Put(isMine: false);
+        if (plan)
+            rig.Plan(stone);
+        var reports = new List<string>();
+        court.Event.OnCollidedWithWall += () => reports.Add("wall");
+        court.Event.OnCollidedWithEnemyStone += () => reports.Add("enemy stone");
+
+        rig.Shoot(stone, pull);
+        rig.Slide();
+        court.CurlingHouse.UpdateScore(court.AllStones);
+
+        return [.. reports, .. Describe(rig)];
     }
 
     /// <summary>Lays out a late game, with a frozen stone, a grown one and two that touch; returns the computer's next.</summary>

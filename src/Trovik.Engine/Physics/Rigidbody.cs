@@ -28,7 +28,7 @@ public sealed class Rigidbody(Node node) : Component(node)
 
     public float DrawnAngle => IsBetweenSteps ? Angle - Maths.DeltaAngle(_before.Angle, Angle) * (1 - Time.FixedBlend) : Angle;
 
-    /// <summary>A body covers at most 2 units in a step, whatever its velocity.</summary>
+    /// <summary>A body goes at most 2 units in a fixed step of time, whatever its velocity and however long the step.</summary>
     public Vector2 Velocity
     {
         get => _velocity;

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
@@ -47,16 +48,26 @@ internal sealed class Solver
                 continue;
             (copy.LinearVelocity, copy.AngularVelocity) = (source.Velocity.ToSolver(), source.AngularVelocity);
             (copy.LinearDamping, copy.AngularDamping) = (source.Drag, source.AngularDrag);
-            copy.ApplyForce(source.Force.ToSolver());
-            copy.ApplyTorque(source.Torque);
         }
 
-        _world.Step(delta);
-
-        for (var contact = _world.ContactList.Next; contact != _world.ContactList; contact = contact.Next)
+        var parts = PartsOf(delta);
+        for (var part = 0; part < parts; part++)
         {
-            if (contact.IsTouching)
-                NoteTouch(contact);
+            // The library lets go of the forces after each of its steps.
+            foreach (var (source, copy, _) in _bodies)
+            {
+                if (!copy.Awake)
+                    continue;
+                copy.ApplyForce(source.Force.ToSolver());
+                copy.ApplyTorque(source.Torque);
+            }
+
+            _world.Step(delta / parts);
+            for (var contact = _world.ContactList.Next; contact != _world.ContactList; contact = contact.Next)
+            {
+                if (contact.IsTouching)
+                    NoteTouch(contact);
+            }
         }
 
         var step = Time.FixedStep;
@@ -69,6 +80,24 @@ internal sealed class Solver
             source.SetMotion(copy.LinearVelocity.ToEngine(), copy.AngularVelocity, !copy.Awake);
             body.Placement = source.Placement;
         }
+    }
+
+    // The library lets a body go at most 2 units and turn at most a quarter turn in one step of its own, which at the
+    // fixed step is a limit on speed that no throw reaches. A longer step is cut into parts short enough to keep that
+    // so, with room for a knock or a panel to speed a body up within a part, but into no more parts than fixed steps.
+    private int PartsOf(float delta)
+    {
+        if (delta <= Time.FixedDelta)
+            return 1;
+        var (reach, turn) = (0f, 0f);
+        foreach (var (source, copy, _) in _bodies)
+        {
+            if (copy.Awake)
+                (reach, turn) = (MathF.Max(reach, source.Velocity.Length()), MathF.Max(turn, MathF.Abs(source.AngularVelocity)));
+        }
+
+        var parts = MathF.Max(reach * delta / (Settings.MaxTranslation / 2), turn * delta / (Settings.MaxRotation / 2));
+        return (int)Math.Clamp(MathF.Ceiling(parts), 1, MathF.Ceiling(delta / Time.FixedDelta));
     }
 
     // A fast knock may be over within the step, so it is noted when it begins.

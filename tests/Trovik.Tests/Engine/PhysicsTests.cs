@@ -76,6 +76,24 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal((Vector2.UnitX, 0), (ball.Velocity, ball.AngularVelocity));
     }
 
+    // A step of three fixed steps is how the computer tries its throws quickly; a speed past the limit is a wild pull.
+    [Theory]
+    [InlineData(1, 49, 49)]
+    [InlineData(3, 49, 49)]
+    [InlineData(5, 60, 60)]
+    [InlineData(1, 150, 100)]
+    [InlineData(3, 150, 100)]
+    public void HoweverLongTheStepABodyKeepsItsSpeedUpToTheLimit(int fixedSteps, float speed, float kept)
+    {
+        var ball = Ball(0, 0);
+        (ball.Velocity, ball.AngularVelocity) = (new Vector2(0, speed), 40);
+
+        Physics.Step(fixedSteps * Time.FixedDelta);
+
+        Assert.Equal((kept, 40), (ball.Velocity.Y, ball.AngularVelocity), Approximately);
+        Assert.Equal(kept * fixedSteps * Time.FixedDelta, ball.Position.Y, 0.01f);
+    }
+
     [Fact]
     public void ABodyPutDownInTouchHasAlwaysTouched()
     {
@@ -135,6 +153,9 @@ public sealed class PhysicsTests : IDisposable
 
         ball.ReportPath(new Vector2(0, -y));
     }
+
+    private static bool Approximately((float, float) a, (float, float) b) =>
+        MathF.Abs(a.Item1 - b.Item1) < 0.01f && MathF.Abs(a.Item2 - b.Item2) < 0.01f;
 
     private static T Add<T>(T element) where T : IElement => Scenes.Current.World.Add(element);
 

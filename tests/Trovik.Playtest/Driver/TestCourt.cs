@@ -85,7 +85,7 @@ public sealed class TestCourt : Driver
         return planner;
     }
 
-    private static void LoadTables()
+    private void LoadTables()
     {
         var tables = new JsonObject();
         foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "content", "server", "tables")))
@@ -95,7 +95,7 @@ public sealed class TestCourt : Driver
         }
 
         var values = Json.TryDeserialize<RemoteMasterData>(JsonSerializer.SerializeToUtf8Bytes(tables))!;
-        if (!MasterData.Instance.UpdateFromApiResponse(new() { datatable = new() { values = values } }))
+        if (!UpdateTables(new() { datatable = new() { values = values } }))
             throw new PlaytestException("The server's tables do not load.");
     }
 

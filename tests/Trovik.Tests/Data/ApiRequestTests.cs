@@ -139,11 +139,11 @@ public sealed class ApiRequestTests : IDisposable
             Assert.Single(_rig.Device.OpenedUrls));
     }
 
-    private static void UseTexts() => LocalizedString.Instance.SaveAndUpdate("""
+    private void UseTexts() => _rig.UpdateTexts("""
         {"api_error_title":"title","api_error_connection":"connection","api_error_default":"default ${error_code}",
          "api_error_code":"code ${error_code}","api_error_7":"${who} ${n} ${x}","ui_ok":"OK","api_maintenance":"",
          "api_maintenance_finished_at":"${month}/${day} ${hour}:${min}"}
-        """, "ja", "ja");
+        """);
 
     private ApiRequest Answer(int status, string body, params (string Name, string Value)[] headers)
     {

@@ -65,8 +65,7 @@ internal sealed class DataRig : Driver
         UserAssetBundleData.Instance.UpdateManifestFromApiResponse(account.asset);
         UserAssetBundleData.Instance.Save();
         var tables = Read<ApiResponseSchema.DatatableApi>(ApiRequest.Create(ApiType.Datatable, new() { ["suffix"] = "ja" }));
-        Assert.True(MasterData.Instance.UpdateFromApiResponse(tables));
-        LocalizedString.Instance.UpdateFromApiResponse(tables, "ja");
+        Assert.True(UpdateTables(tables));
         UserData.Instance.UpdateUser(account.user_id, account.password);
         UserData.Instance.SavedApplicationVersion = Application.Version;
         UserData.Instance.Save();

@@ -149,7 +149,7 @@ public sealed class DeviceFileTests : IDisposable
     public void LostTextsGiveWayToTheBuiltInOnesAndAreAskedForAgain(string? content)
     {
         StoreEverything();
-        LocalizedString.Instance.SaveAndUpdate(content, "ja", "ja");
+        _rig.UpdateTexts(content);
         Assert.Equal("stored", LocalizedString.Get("ui_ok"));
         Replace("YKZ/text_ja.ls", content);
 
@@ -161,7 +161,7 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void ATextThatTheServersTableLacksComesFromTheBuiltInOne()
     {
-        LocalizedString.Instance.SaveAndUpdate("""{"ui_ok":"stored"}""", "ja", "ja");
+        _rig.UpdateTexts("""{"ui_ok":"stored"}""");
 
         Assert.Equal(("stored", "Cancel"), (LocalizedString.Get("ui_ok"), LocalizedString.Get("ui_cancel")));
         Assert.False(LocalizedString.HasKey("ui_cancel"));
@@ -177,7 +177,7 @@ public sealed class DeviceFileTests : IDisposable
         StoreEverything();
         var stored = Files();
 
-        Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(6, new() { setting = setting, stone = "[]", cpu = cpu })));
+        Assert.False(_rig.UpdateTables(DataRig.Tables(6, new() { setting = setting, stone = "[]", cpu = cpu })));
 
         Assert.Equal((5, 3, 1), (Master.UpdatedAt, Master.Constant.max_stamina, Master.Stone.Count));
         Assert.Equal(stored, Files());
@@ -186,11 +186,11 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void OnlyTheTablesThatTheServerSendsAreReplaced()
     {
-        Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(0, new())));
+        Assert.False(_rig.UpdateTables(DataRig.Tables(0, new())));
         StoreEverything();
 
         Assert.True(
-            Master.UpdateFromApiResponse(DataRig.Tables(6, new() { stone = """[{"id":4,"price":1},{"id":4,"price":2}]""" })));
+            _rig.UpdateTables(DataRig.Tables(6, new() { stone = """[{"id":4,"price":1},{"id":4,"price":2}]""" })));
         Relaunch();
 
         Assert.Equal((6, 2, 2, 1), (Master.UpdatedAt, Master.Stone.Count, Master.Stone.ByID(4)!.price, Master.Deco.Count));
@@ -200,7 +200,7 @@ public sealed class DeviceFileTests : IDisposable
     [Fact]
     public void AFirstAnswerThatLacksATableIsAskedForAgain()
     {
-        Assert.False(Master.UpdateFromApiResponse(DataRig.Tables(5, new() { setting = "[{}]" })));
+        Assert.False(_rig.UpdateTables(DataRig.Tables(5, new() { setting = "[{}]" })));
 
         Assert.Equal(0, Master.UpdatedAt);
     }
@@ -213,7 +213,7 @@ public sealed class DeviceFileTests : IDisposable
         File.Delete(file);
         Directory.CreateDirectory(file);
 
-        Assert.True(Master.UpdateFromApiResponse(DataRig.Tables(6, new() { stone = "[]" })));
+        Assert.True(_rig.UpdateTables(DataRig.Tables(6, new() { stone = "[]" })));
 
         Assert.Equal((6, 5), (Master.UpdatedAt, LocalData.Load<MasterData>("YKZ/vtq.ykz").UpdatedAt));
     }
@@ -249,10 +249,10 @@ public sealed class DeviceFileTests : IDisposable
         }, iter: 6 * whole.Count, threads: 1, print: damage => $"{damage.Victim} cut or changed to {damage.Bytes.Length} bytes");
     }
 
-    private static void StoreEverything()
+    private void StoreEverything()
     {
         const string Rows = """[{"id":1}]""";
-        Assert.True(Master.UpdateFromApiResponse(DataRig.Tables(5, new()
+        Assert.True(_rig.UpdateTables(DataRig.Tables(5, new()
         {
             setting = """[{"max_stamina":3}]""",
             stone = Rows,
@@ -266,7 +266,7 @@ public sealed class DeviceFileTests : IDisposable
             cpu = "[]",
             daily_video_reward = "[]",
         })));
-        LocalizedString.Instance.SaveAndUpdate("""{"ui_ok":"stored"}""", "ja", "ja");
+        _rig.UpdateTexts("""{"ui_ok":"stored"}""");
         UserData.Instance.SavedApplicationVersion = Application.Version;
         UserData.Instance.Save();
         SafeFile.Finish();

@@ -124,10 +124,10 @@ public sealed class PlayerRecordTests : IDisposable
     [Fact]
     public void WeightsAndComputerNamesFindTheirTexts()
     {
-        LocalizedString.Instance.SaveAndUpdate("""
+        _rig.UpdateTexts("""
             {"ui_weight_light":"L","ui_weight_normal":"N","ui_weight_heavy":"H",
              "cpu_name_1":"a","cpu_name_2":"b","cpu_name_4":"d"}
-            """, "ja", "ja");
+            """);
         Assert.Equal("N", LocalizeUtil.GetStoneWeightInfo(1));
         UseTables();
 
@@ -136,7 +136,7 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal(["a", "b"], Enumerable.Repeat(3, 50).Select(LocalizeUtil.SelectCpuName).Distinct().Order());
     }
 
-    private static void UseTables() => MasterData.Instance.UpdateFromApiResponse(DataRig.Tables(1, new()
+    private void UseTables() => _rig.UpdateTables(DataRig.Tables(1, new()
     {
         setting = """[{"max_stamina":5,"stamina_recover_sec":600,"weight_normal_min":110,"weight_normal_max":150}]""",
         daily_video_reward = """[{"id":1,"max_count":3}]""",

@@ -97,8 +97,7 @@ public sealed class ServerContractTests : IDisposable
         });
         Fuzz<Responses.DatatableApi>(() => ApiRequest.Create(ApiType.Datatable), tables =>
         {
-            MasterData.Instance.UpdateFromApiResponse(tables);
-            LocalizedString.Instance.UpdateFromApiResponse(tables, "ja");
+            _rig.UpdateTables(tables);
             Assert.NotNull(MasterData.Instance.Constant);
         });
         UserAssetBundleData.Delete();

@@ -118,7 +118,7 @@ public sealed class CourtObjectTests
              { "id": 4, "ad_id": 2, "area": 1, "scale": 150, "offset_x": -250, "offset_y": 50,
                "started_at": 100, "finished_at": 200 }]
             """;
-        MasterData.Instance.UpdateFromApiResponse(new() { datatable = new() { values = new() { coat_ad = rows } } });
+        game.UpdateTables(new() { datatable = new() { values = new() { coat_ad = rows } } });
         Node Shown(int area, long now)
         {
             var board = new CurlingCoatAdPlaceholder(area, new Node("default"));

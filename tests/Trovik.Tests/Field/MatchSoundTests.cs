@@ -8,7 +8,7 @@ public sealed class MatchSoundTests : AudioTest
     public MatchSoundTests()
     {
         var stones = new RemoteMasterData { stone = """[{"id":1,"chara_id":1},{"id":8,"chara_id":2}]""" };
-        MasterData.Instance.UpdateFromApiResponse(new() { datatable = new() { values = stones } });
+        Driver.UpdateTables(new() { datatable = new() { values = stones } });
     }
 
     private IEnumerable<AudioClip> Heard =>

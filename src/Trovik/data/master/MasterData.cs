@@ -65,41 +65,52 @@ public sealed class MasterData
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(datatableName))) + ".qmv";
 
     /// <summary>
-    /// Decodes every table that the server sent and seals their files, on any thread: the tables are large.
-    /// Tables refer to each other, so if one is unsound the answer is null, and nothing may change.
+    /// Replaces and stores every table that the server sent, and takes its version; then tells whether the game has data
+    /// to run on. The tables are large, so workers decode and store them while the frames go on. Tables refer to each
+    /// other, so if one is unsound nothing changes.
     /// </summary>
-    public DatatableUpdate? Decode(ApiResponseSchema.DatatableApi response, IJsonResolver resolver, LocalData.Sealer sealer)
+    public IEnumerator UpdateFromApiResponse(ApiResponseSchema.DatatableApi response, Action<bool>? onUpdated = null)
     {
-        var values = response.datatable.values;
-        var update = new DatatableUpdate(response.datatable.updated_at,
-            [.. Tables.Select(table => table.Decode(values, resolver, sealer)).OfType<StoredTable.Update>()]);
-        return update.Tables.Count == Tables.Length ? update : null;
-    }
+        var (tables, values) = (Tables, response.datatable.values);
+        var (resolver, sealer) = (LocalData.Resolver, LocalData.CreateSealer());
+        var decoding = Dispatcher.Current.Start(_ =>
+            Task.FromResult(tables.Select(table => table.UpdateDatatable(values, resolver)).ToList()));
+        yield return decoding;
+        var updates = decoding.Result.OfType<StoredTable.Update>().ToList();
+        if (updates.Count < tables.Length)
+        {
+            onUpdated?.Invoke(false);
+            yield break;
+        }
 
-    /// <summary>
-    /// Puts decoded tables in use; <see cref="DatatableUpdate.Store"/> then writes their files.
-    /// True when the game now has data to run on.
-    /// </summary>
-    public bool Apply(DatatableUpdate update)
-    {
-        foreach (var table in update.Tables)
-            table.Apply();
+        foreach (var update in updates)
+            update.Apply();
+        var hasData = HasAllTables;
+        LocalData.SealedFile? version = null;
 
         // Were the version taken, the server would never send the table that is lacking.
-        if (!HasAllTables)
+        if (!hasData)
         {
             ResetUpdatedTime();
-            return false;
         }
-
-        if (UpdatedAt != update.UpdatedAt)
+        else if (UpdatedAt != response.datatable.updated_at)
         {
-            UpdatedAt = update.UpdatedAt;
-            update.Version = LocalData.CreateSealer().Seal(this, SaveFileName, PersistentPath);
+            UpdatedAt = response.datatable.updated_at;
+            version = sealer.Seal(this, SaveFileName, SaveFolderName);
         }
 
-        return true;
+        yield return Dispatcher.Current.Start(_ =>
+        {
+            Store(updates, sealer, version);
+            return Task.FromResult(true);
+        });
+        onUpdated?.Invoke(hasData);
     }
+
+    /// <summary>Stores a table's rows in its file, on any thread. Ends false when the disk refused.</summary>
+    public static Task<bool> SaveDatatable<T>(Datatable<T> datatable, string name, LocalData.Sealer sealer)
+        where T : class, IDatatableRecord =>
+        sealer.Seal(datatable.RowData, HashedFileName(name), SaveFolderName).Write();
 
     public void LoadFromFile()
     {
@@ -115,4 +126,14 @@ public sealed class MasterData
     }
 
     public void Save() => LocalData.Save(this, SaveFileName, PersistentPath);
+
+    /// <summary>Writes each table's file, and then the version's.</summary>
+    private static void Store(List<StoredTable.Update> updates, LocalData.Sealer sealer, LocalData.SealedFile? version)
+    {
+        var saves = updates.Select(update => update.Save?.Invoke(sealer)).OfType<Task<bool>>().ToList();
+
+        // The next run must not take an older table file for this version.
+        if (saves.All(save => save.Result))
+            version?.Write();
+    }
 }

@@ -12,14 +12,14 @@ internal abstract class StoredTable
     public abstract bool LoadDatatable();
 
     /// <summary>
-    /// Decodes what the server sent for this table, and seals it for its file; on any thread. Null when that is
-    /// unsound. A table that the server did not send gives an update that changes nothing.
+    /// Decodes what the server sent for this table, on any thread. Null when that is unsound. A table that the server
+    /// did not send gives an update that changes nothing.
     /// </summary>
-    public abstract Update? Decode(RemoteMasterData values, IJsonResolver resolver, LocalData.Sealer sealer);
+    public abstract Update? UpdateDatatable(RemoteMasterData values, IJsonResolver resolver);
 
     /// <param name="Apply">Puts the new rows in use, on the run's thread.</param>
-    /// <param name="File">What is then to be stored.</param>
-    public sealed record Update(Action Apply, LocalData.SealedFile? File);
+    /// <param name="Save">Then stores them, on any thread; it ends false when the disk refused.</param>
+    public sealed record Update(Action Apply, Func<LocalData.Sealer, Task<bool>>? Save);
 }
 
 internal sealed class StoredTable<T>(Func<RemoteMasterData, string?> remoteData, int leastRows = 0) : StoredTable
@@ -27,16 +27,14 @@ internal sealed class StoredTable<T>(Func<RemoteMasterData, string?> remoteData,
 {
     public Datatable<T> Rows { get; private set; } = new([]);
 
-    private static string FileName => MasterData.HashedFileName(T.Name);
-
     public override bool LoadDatatable()
     {
-        var rows = LocalData.TryLoad<List<T>>(FileName, MasterData.PersistentPath);
+        var rows = LocalData.TryLoad<List<T>>(MasterData.HashedFileName(T.Name), MasterData.PersistentPath);
         Rows = new Datatable<T>(IsSound(rows) ? rows : []);
         return IsHeld = IsSound(rows);
     }
 
-    public override Update? Decode(RemoteMasterData values, IJsonResolver resolver, LocalData.Sealer sealer)
+    public override Update? UpdateDatatable(RemoteMasterData values, IJsonResolver resolver)
     {
         if (remoteData(values) is not { } json)
             return new Update(() => { }, null);
@@ -45,7 +43,7 @@ internal sealed class StoredTable<T>(Func<RemoteMasterData, string?> remoteData,
             return null;
 
         var table = new Datatable<T>(rows);
-        return new Update(() => (Rows, IsHeld) = (table, true), sealer.Seal(table.RowData, FileName, MasterData.SaveFolderName));
+        return new Update(() => (Rows, IsHeld) = (table, true), sealer => MasterData.SaveDatatable(table, T.Name, sealer));
     }
 
     private bool IsSound([NotNullWhen(true)] List<T>? rows) => rows?.Count >= leastRows;

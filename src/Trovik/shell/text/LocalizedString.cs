@@ -58,17 +58,28 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
         return false;
     }
 
-    /// <summary>Decodes a text table from the server and seals its file, on any thread; null when it holds no texts.</summary>
-    public static TextTable? Decode(string? remoteData, string suffix, IJsonResolver resolver, LocalData.Sealer sealer) =>
-        Json.TryDeserialize<Dictionary<string, string>>(remoteData ?? "", resolver) is { Count: > 0 } texts
-            ? new TextTable(suffix, texts, sealer.Seal(texts, FileName(suffix), MasterData.SaveFolderName))
-            : null;
+    public IEnumerator UpdateFromApiResponse(ApiResponseSchema.DatatableApi response, string suffix) =>
+        SaveAndUpdate(response.datatable.values.text_ja, Language.Suffix.Japanese, suffix);
 
-    /// <summary>Puts a text table in use if it is the current language's. Its file is written apart.</summary>
-    public void Apply(TextTable table, string currentSuffix)
+    /// <summary>
+    /// Stores a table from the server, and puts it in use if it is the current language's. It is large, so a worker
+    /// decodes and stores it while the frames go on. One that holds no texts changes nothing.
+    /// </summary>
+    public IEnumerator SaveAndUpdate(string? remoteData, string suffix, string currentSuffix)
     {
-        if (table.Suffix == currentSuffix)
-            _data = table.Texts;
+        if (remoteData == null)
+            yield break;
+        var (resolver, sealer) = (LocalData.Resolver, LocalData.CreateSealer());
+        var saving = Dispatcher.Current.Start(_ =>
+        {
+            if (Json.TryDeserialize<Dictionary<string, string>>(remoteData, resolver) is not { Count: > 0 } texts)
+                return Task.FromResult<Dictionary<string, string>?>(null);
+            sealer.Seal(texts, FileName(suffix), MasterData.SaveFolderName).Write();
+            return Task.FromResult<Dictionary<string, string>?>(texts);
+        });
+        yield return saving;
+        if (saving.Result is { } table && suffix == currentSuffix)
+            _data = table;
     }
 
     private static string FileName(string suffix) => $"text_{suffix}.ls";
@@ -76,7 +87,4 @@ public sealed class LocalizedString : GenericSingleton<LocalizedString>
     // A table from the server may lack texts that this build brings, or have lost some on the way.
     private Dictionary<string, string> BuiltIn =>
         _builtIn ??= LocalData.LoadFromLocalJson<Dictionary<string, string>>($"Data/text_{_suffix}") ?? [];
-
-    /// <param name="File">Where the table is kept for the next run.</param>
-    public sealed record TextTable(string Suffix, Dictionary<string, string> Texts, LocalData.SealedFile File);
 }

@@ -90,7 +90,7 @@ internal sealed partial class TitlePresenter
             using var request = ApiRequest.Create(ApiType.Datatable, new() { ["suffix"] = suffix });
             yield return request.Send();
 
-            // The tables are large, so workers decode and store them while the frames go on.
+            // The answer is large, so a worker decodes it while the frames go on.
             var reading = request.ReadInBackground<ApiResponseSchema.DatatableApi>();
             yield return reading;
             if (reading.Result is not { } response)
@@ -99,28 +99,15 @@ internal sealed partial class TitlePresenter
                 yield break;
             }
 
-            var (master, resolver, sealer) = (MasterData.Instance, LocalData.Resolver, LocalData.CreateSealer());
-            var decoding = Dispatcher.Current.Start(_ => Task.FromResult((
-                Tables: master.Decode(response, resolver, sealer),
-                Texts: LocalizedString.Decode(response.datatable.values.text_ja, Language.Suffix.Japanese, resolver, sealer))));
-            yield return decoding;
-            var (tables, texts) = decoding.Result;
-            var hasData = tables != null && master.Apply(tables);
-            yield return Dispatcher.Current.Start(_ =>
-            {
-                tables?.Store();
-                if (hasData)
-                    texts?.File.Write();
-                return Task.FromResult(true);
-            });
+            var hasData = false;
+            yield return MasterData.Instance.UpdateFromApiResponse(response, updated => hasData = updated);
             if (!hasData)
             {
                 OpenMessageWithLocalizedKey("", "ti_error_datatable");
                 yield break;
             }
 
-            if (texts != null)
-                LocalizedString.Instance.Apply(texts, suffix);
+            yield return LocalizedString.Instance.UpdateFromApiResponse(response, suffix);
             UserData.ShouldUpdateDatatable = false;
         }
 

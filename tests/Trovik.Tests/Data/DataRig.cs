@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Trovik.Resolvers;
 
 namespace Trovik.Tests.Data;
@@ -23,6 +24,19 @@ internal sealed class DataRig : Driver
 
     /// <summary>Stores any text as a device file, whether or not a record would be written so.</summary>
     public static void Store(string fileName, string json) => File.WriteAllBytes(PathOf(fileName), LocalData.Encrypt(Utf8(json)));
+
+    /// <summary>The text that a device file holds, read as the container is laid out: salt, IV, then AES-128-CBC.</summary>
+    public static string Stored(string fileName)
+    {
+        SafeFile.Finish();
+        var file = File.ReadAllBytes(PathOf(fileName));
+        var (salt, iv) = (file[..16], file[16..32]);
+        LocalData.Transform(salt, iv);
+        using var aes = Aes.Create();
+        aes.Key = Rfc2898DeriveBytes.Pbkdf2(
+            Scope.Require<GameSettings>().ContainerPassword, salt, LocalData.IterationCount, HashAlgorithmName.SHA1, 16);
+        return System.Text.Encoding.UTF8.GetString(aes.DecryptCbc(file.AsSpan(32), iv));
+    }
 
     public static byte[] Utf8(string text) => System.Text.Encoding.UTF8.GetBytes(text);
 

@@ -219,6 +219,38 @@ public sealed class DeviceFileTests : IDisposable
     }
 
     [Fact]
+    public void TheServersTablesAndTextsAreStoredAsTheirCodecsWriteThem()
+    {
+        Assert.True(_rig.UpdateTables(DataRig.Tables(7, new()
+        {
+            setting = """[ {"id":2, "max_stamina":3, "unknown":1} ]""",
+            stone = """[{"id":4},{"id":4,"price":1}]""",
+            deco = "[]",
+            skill = "[]",
+            currency = "[]",
+            coat_effect = "[]",
+            coat_ad = "[]",
+            mogumogu = "[]",
+            mission = "[]",
+            cpu = "[]",
+            daily_video_reward = "[]",
+            text_ja = """{ "ui_ok" : "say \"OK\"" }""",
+        })));
+        static string Table(string name) => DataRig.Stored($"YKZ/{MasterData.HashedFileName(name)}");
+
+        Assert.Equal("""{"UpdatedAt":7}""", DataRig.Stored("YKZ/vtq.ykz"));
+        Assert.Equal("[]", Table("deco"));
+        static string Stone(int price) => $$"""{"id":4,"price":{{price}},"order":0,"buyable":0,"dependency":0,"skill_id":0"""
+            + ""","stone_base_id":0,"chara_id":0,"weight":0,"friction":0,"started_at":0,"finished_at":0}""";
+        Assert.Equal($"[{Stone(0)},{Stone(1)}]", Table("stone"));
+        Assert.StartsWith("""[{"Key":2,"id":2,"exchange_stone_rate":0,""", Table("setting"));
+        Assert.Contains(""","max_stamina":3,""", Table("setting"));
+        Assert.DoesNotContain("unknown", Table("setting"));
+        Assert.Equal("""{"ui_ok":"say \"OK\""}""", DataRig.Stored("YKZ/text_ja.ls"));
+        Assert.Equal("say \"OK\"", LocalizedString.Get("ui_ok"));
+    }
+
+    [Fact]
     public void TheGameStartsWhicheverFileIsDamagedAndLosesNoAccount()
     {
         using var server = new TestServer();

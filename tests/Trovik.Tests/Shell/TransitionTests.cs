@@ -38,6 +38,35 @@ public sealed class TransitionTests : IDisposable
 
     [Theory]
     [InlineData(0.1)]
+    [InlineData(0.6)]
+    public void ANoticeFromWhatOutlivesScenesShowsOverTheNextSceneWhileTheOldScenesPopupsGo(double after)
+    {
+        var popped = 0;
+        _ = UserData.Instance;
+        Directory.CreateDirectory(Path.Combine(Application.PersistentDataPath, UserData.FileName));
+        GlobalCanvas.Transition("A", () => GlobalCanvas.HideLoading());
+        _game.Wait(after);
+
+        // The change stands still while the writer's thread refuses the save in its own, real time.
+        Time.Scale = 0;
+        UserData.Instance.Save();
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Thread.Sleep(1);
+            _game.Step();
+            return GlobalCanvas.UIStack.HasUI;
+        }, TimeSpan.FromSeconds(10)));
+        GlobalCanvas.OpenMessage("", "opened by the old scene behind the cover", null).OnPoppedFromStack += () => popped++;
+        Time.Scale = 1;
+
+        _game.WaitForScene("A");
+        Assert.Equal(1, GlobalCanvas.UIStack.UICount);
+        _game.Dismiss("sys_error_save");
+        Assert.Equal(0, popped);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
     [InlineData(0.5)]
     [InlineData(2)]
     public void AChangeThatReplacesAnotherLeavesNoLoadingViewBehind(double after)

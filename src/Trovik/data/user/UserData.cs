@@ -91,7 +91,7 @@ public sealed partial class UserData
     private static void TellTheSaveWasRefused()
     {
         if (Scope.Find<GlobalCanvas>() != null)
-            GlobalCanvas.OpenMessage("", LocalizedString.Get("sys_error_save"), null);
+            GlobalCanvas.OpenNotice("", LocalizedString.Get("sys_error_save"), null);
     }
 
     private static UserData Load()

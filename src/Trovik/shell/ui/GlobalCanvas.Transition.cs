@@ -67,12 +67,12 @@ public sealed partial class GlobalCanvas
             }
 
             replaced?.Node.Destroy();
-            _uiStack.Clear(invokeCallback: false);
+            _uiStack.ClearScene();
             load = Scenes.BeginLoad(sceneName);
             yield return Wait.Seconds(MinimumLoadingSeconds);
 
             // The old scene lived on behind the loading view, and may have opened a popup that must not outlast it.
-            _uiStack.Clear(invokeCallback: false);
+            _uiStack.ClearScene();
             load.AllowActivation = true;
             yield return load;
         }

@@ -89,12 +89,16 @@ public sealed partial class GlobalCanvas : Component
     }
 
     public static CommonPopup OpenMessage(string title, string body, Action? onOk, string? okText = null) =>
-        Open(CommonPopup.CreateMessage, title, body, onOk, okText);
+        Open(UIStack.PushTemplate(CommonPopup.CreateMessage), title, body, onOk, okText);
+
+    /// <summary>A message from an object that outlives scenes, which stays open through a scene change.</summary>
+    public static CommonPopup OpenNotice(string title, string body, Action? onOk) =>
+        Open(UIStack.PushTemplateOverScenes(CommonPopup.CreateMessage), title, body, onOk, null);
 
     public static CommonPopup OpenConfirm(
         string title, string body, Action? onOk, Action? onCancel, string? okText = null, string? cancelText = null)
     {
-        var popup = Open(CommonPopup.CreateConfirm, title, body, onOk, okText);
+        var popup = Open(UIStack.PushTemplate(CommonPopup.CreateConfirm), title, body, onOk, okText);
         popup.OnCancel = onCancel;
         if (cancelText != null)
             popup.CancelText = cancelText;
@@ -107,9 +111,8 @@ public sealed partial class GlobalCanvas : Component
             OnBackKeyPushed();
     }
 
-    private static CommonPopup Open(Func<CommonPopup> template, string title, string body, Action? onOk, string? okText)
+    private static CommonPopup Open(CommonPopup popup, string title, string body, Action? onOk, string? okText)
     {
-        var popup = UIStack.PushTemplate(template);
         (popup.Title, popup.Body, popup.OnOk) = (title, body, onOk);
         if (okText != null)
             popup.OkText = okText;

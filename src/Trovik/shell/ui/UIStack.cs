@@ -19,13 +19,21 @@ public sealed class UIStack(Node root) : Component(root)
 
     public UIGroup Top => _stack[^1].ui;
 
-    /// <summary>Makes a popup from its template and pushes it; it is destroyed when popped.</summary>
+    /// <summary>Makes a popup from its template and pushes it; it is destroyed when popped, or when its scene is left.</summary>
     public T PushTemplate<T>(Func<T> template) where T : UIGroup => Push(template(), shouldDestroyOnPop: true);
 
-    public T Push<T>(T group, bool shouldDestroyOnPop) where T : UIGroup
+    /// <summary>
+    /// The same for an object that outlives scenes, such as the save writer: a scene change leaves its popup open, over the
+    /// next scene, since nothing of the scene that is left will answer it.
+    /// </summary>
+    public T PushTemplateOverScenes<T>(Func<T> template) where T : UIGroup =>
+        Push(template(), shouldDestroyOnPop: true, outlivesScene: true);
+
+    public T Push<T>(T group, bool shouldDestroyOnPop, bool outlivesScene = false) where T : UIGroup
     {
         group.BelongingStack = this;
-        _stack.Add(new StackElement(group.Node.Insert(0, new UIGroupSeparator()), group, shouldDestroyOnPop));
+        var separator = group.Node.Insert(0, new UIGroupSeparator());
+        _stack.Add(new StackElement(separator, group, shouldDestroyOnPop, outlivesScene));
         Renumber();
         Node.Add(group);
         group.OnPushedToStack?.Invoke();
@@ -63,11 +71,29 @@ public sealed class UIStack(Node root) : Component(root)
         }
     }
 
+    /// <summary>
+    /// Destroys the popups of the scene that is being left, top first, without running their popped actions; those of
+    /// objects that outlive scenes stay where they are.
+    /// </summary>
+    public void ClearScene()
+    {
+        for (var i = _stack.Count - 1; i >= 0; i--)
+        {
+            if (_stack[i].outlivesScene)
+                continue;
+            var group = _stack[i].ui;
+            _stack.RemoveAt(i);
+            group.Node.Destroy();
+        }
+
+        Renumber();
+    }
+
     private void Renumber()
     {
         for (var i = 0; i < _stack.Count; i++)
             _stack[i].ui.UpdateSortingOrder(BaseSortingOrder + SortingOrderStride * (i + 1));
     }
 
-    private sealed record StackElement(UIGroupSeparator separator, UIGroup ui, bool shouldDestroyOnPop);
+    private sealed record StackElement(UIGroupSeparator separator, UIGroup ui, bool shouldDestroyOnPop, bool outlivesScene);
 }

@@ -8,11 +8,14 @@ public sealed class SnsSharePresenter : Presenter
 
     private readonly string _temporaryFilePath = Path.Combine(Application.PersistentDataPath, TemporaryFileName);
     private readonly SnsShareView _view;
+    private readonly Action<string> _capture;
     private Routine? _runningRoutine;
 
-    public SnsSharePresenter(SnsShareView view, SnsShareEvent events) : base(view.Node)
+    /// <param name="capture">Writes a picture of the screen as a PNG file at the given path.</param>
+    public SnsSharePresenter(SnsShareView view, SnsShareEvent events, Action<string>? capture = null) : base(view.Node)
     {
         _view = view;
+        _capture = capture ?? (path => Screen.Capture(path, PictureScale));
         events.OnBack += () => view.Hide(forceHide: true);
         events.OnShareTwitter += () => Share("twitter", path => Platform.PostToTwitter("", path));
         events.OnShareFacebook += () => Share("facebook", Platform.PostToFacebook);
@@ -21,6 +24,21 @@ public sealed class SnsSharePresenter : Presenter
     }
 
     public void Open() => _view.Show();
+
+    /// <summary>Whatever goes wrong, and however, the player is told and the sheet does not stay hidden.</summary>
+    private static bool Succeeds(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            QxLog.Error(exception.ToString());
+            return false;
+        }
+    }
 
     private void Share(string network, Action<string> post)
     {
@@ -32,33 +50,30 @@ public sealed class SnsSharePresenter : Presenter
     {
         SafeFile.Delete(_temporaryFilePath);
         _view.SetVisibility(false);
-        Toast.Dismiss();
-        yield return null;
-
-        var isCaptured = TryCapture();
-        _view.SetVisibility(true);
-        if (!isCaptured)
-        {
-            OpenMessageWithLocalizedKey("", "sns_fail_post");
-            yield break;
-        }
-
-        post(_temporaryFilePath);
-        ExternalSdk.Tracking.TrackSnsShare(network);
-    }
-
-    // The picture is written before the call returns, so there is no file to wait for.
-    private bool TryCapture()
-    {
+        bool isCaptured;
         try
         {
-            Screen.Capture(_temporaryFilePath, PictureScale);
-            return true;
+            Toast.Dismiss();
+            yield return null;
+            isCaptured = Succeeds(() => _capture(_temporaryFilePath)) && HasPicture();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        finally
         {
-            QxLog.Error(exception.Message);
-            return false;
+            _view.SetVisibility(true);
         }
+
+        if (isCaptured && Succeeds(() => post(_temporaryFilePath)))
+            ExternalSdk.Tracking.TrackSnsShare(network);
+        else
+            OpenMessageWithLocalizedKey("", "sns_fail_post");
+    }
+
+    // The picture is written before the capture returns, so there is no file to wait for.
+    private bool HasPicture()
+    {
+        if (SafeFile.Exists(_temporaryFilePath))
+            return true;
+        QxLog.Error($"The picture of the screen is not at {_temporaryFilePath}.");
+        return false;
     }
 }

@@ -25,21 +25,6 @@ public sealed class SnsSharePresenter : Presenter
 
     public void Open() => _view.Show();
 
-    /// <summary>Whatever goes wrong, and however, the player is told and the sheet does not stay hidden.</summary>
-    private static bool Succeeds(Action step)
-    {
-        try
-        {
-            step();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            QxLog.Error(exception.ToString());
-            return false;
-        }
-    }
-
     private void Share(string network, Action<string> post)
     {
         if (!_runningRoutine.IsRunning())
@@ -55,14 +40,15 @@ public sealed class SnsSharePresenter : Presenter
         {
             Toast.Dismiss();
             yield return null;
-            isCaptured = Succeeds(() => _capture(_temporaryFilePath)) && HasPicture();
+            isCaptured = OutsideCall.Succeeds(() => _capture(_temporaryFilePath)) && HasPicture();
         }
         finally
         {
             _view.SetVisibility(true);
         }
 
-        if (isCaptured && Succeeds(() => post(_temporaryFilePath)))
+        // Whatever goes wrong, and however, the player is told.
+        if (isCaptured && OutsideCall.Succeeds(() => post(_temporaryFilePath)))
             ExternalSdk.Tracking.TrackSnsShare(network);
         else
             OpenMessageWithLocalizedKey("", "sns_fail_post");

@@ -81,6 +81,44 @@ public sealed class RewardedVideoTests : ServiceTest
         Assert.False(GlobalCanvas.UIStack.HasUI);
     }
 
+    [Theory]
+    [InlineData("create")]
+    [InlineData("load")]
+    [InlineData("show")]
+    public void ASocialVideoThatThrowsFallsBackToThePrimaryPlayer(string throwingCall)
+    {
+        using var game = SignUp();
+        InstallSocialApp();
+        Scope.Set(OutsideServices.Current with { SocialVideo = new ThrowingSocialVideo(throwingCall) });
+
+        NewVideo().Play();
+        game.WatchVideo();
+
+        Assert.Equal(["watched"], _outcomes);
+        Assert.False(GlobalCanvas.UIStack.HasUI);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrimaryPlayerThatThrowsEndsInFailureAndGivesTheScreenAndTheMusicBack(bool isReady)
+    {
+        using var game = SignUp();
+        Scenes.Persistent.Add(Scope.Set(new AdManager(new Node(), OutsideServices.Current.Ads, new ThrowingVideos(isReady))));
+        game.Step();
+        var video = NewVideo();
+
+        for (var play = 1; play <= 2; play++)
+        {
+            video.Play();
+            game.Wait(3.5);
+
+            Assert.Equal(Enumerable.Repeat("failed", play), _outcomes);
+            Assert.False(video.IsPlaying || GlobalCanvas.IsBlocking || GlobalCanvas.IsBackKeyIgnored);
+            Assert.True(IsMusicPlaying(game));
+        }
+    }
+
     [Fact]
     public void AScreenThatHasGoneIsNotCalledBackAndHoldsNothing()
     {
@@ -149,5 +187,40 @@ public sealed class RewardedVideoTests : ServiceTest
         public void Show() => OnScreenDestroyed?.Invoke();
 
         public void Dispose() { }
+    }
+
+    /// <summary>Throws from one of its calls, as a network's library may.</summary>
+    private sealed class ThrowingSocialVideo(string throwingCall) : ISocialVideoNetwork, ISocialVideo
+    {
+        public Action? OnLoaded { get; set; }
+
+        public Action<string>? OnFailed { get; set; }
+
+        public Action? OnClosed { get; set; }
+
+        public Action? OnScreenDestroyed { get; set; }
+
+        public ISocialVideo Create(string placementId) => Throw("create", this);
+
+        public void Load() => Throw("load", OnLoaded)?.Invoke();
+
+        public void Show() => Throw("show", 0);
+
+        public void Dispose() { }
+
+        private T Throw<T>(string call, T result) =>
+            call == throwingCall ? throw new InvalidOperationException($"The video's {call} went wrong.") : result;
+    }
+
+    /// <summary>A primary network that throws from its load, or from its show when it has a video ready.</summary>
+    private sealed class ThrowingVideos(bool isReady) : IRewardedVideoNetwork
+    {
+        public bool IsReady => isReady;
+
+        public void Initialize(string placementId, IRewardedVideoListener listener) { }
+
+        public void Load() => throw new InvalidOperationException("The network has no connection.");
+
+        public bool Show() => throw new InvalidOperationException("The network's screen went wrong.");
     }
 }

@@ -45,13 +45,20 @@ public sealed class FacebookRewardMoviePlayer(Node node, ISocialVideoNetwork net
 
     protected override void OnDestroyed() => _rewardedVideoAd?.Dispose();
 
+    // The curtain ignores the back key, so a call that throws must end the play as surely as a failure that is reported.
     private void Load()
     {
-        var video = _rewardedVideoAd = network.Create(BuildConfig.SocialVideoPlacementId);
+        if (!OutsideCall.Succeeds(() => Load(_rewardedVideoAd = network.Create(BuildConfig.SocialVideoPlacementId))))
+            Complete(PlayMovieStatus.LoadFailed);
+    }
+
+    private void Load(ISocialVideo video)
+    {
         video.OnLoaded = () =>
         {
             (didClose, PlayStatus) = (false, PlayMovieStatus.Playing);
-            video.Show();
+            if (!OutsideCall.Succeeds(video.Show))
+                Complete(PlayMovieStatus.PlayFailed);
         };
         video.OnFailed = error =>
         {
@@ -73,6 +80,8 @@ public sealed class FacebookRewardMoviePlayer(Node node, ISocialVideoNetwork net
 
     private void Complete(PlayMovieStatus status)
     {
+        if (PlayStatus is PlayMovieStatus.Succeded or PlayMovieStatus.LoadFailed or PlayMovieStatus.PlayFailed)
+            return;
         PlayStatus = status;
         OnPoppedFromStack += Report;
         Hide();

@@ -22,8 +22,8 @@ public sealed class MovieAd(Node node, IRewardedVideoNetwork network) : Componen
         _isAwaited = true;
         if (network.IsReady)
             ShowIfAwaited();
-        else
-            network.Load();
+        else if (!OutsideCall.Succeeds(network.Load))
+            Fail();
     }
 
     public void OnVideoReceived(string placementId, string source) => ShowIfAwaited();
@@ -53,7 +53,11 @@ public sealed class MovieAd(Node node, IRewardedVideoNetwork network) : Componen
         if (!_isAwaited)
             return;
         _isAwaited = false;
-        if (!network.Show())
+
+        // The screen that waits for an outcome covers itself and holds its music until it hears one.
+        var isShown = false;
+        OutsideCall.Succeeds(() => isShown = network.Show());
+        if (!isShown)
             Fail();
     }
 

@@ -23,8 +23,8 @@ public sealed class UIStack(Node root) : Component(root)
     public T PushTemplate<T>(Func<T> template) where T : UIGroup => Push(template(), shouldDestroyOnPop: true);
 
     /// <summary>
-    /// The same for an object that outlives scenes, such as the save writer: a scene change leaves its popup open, over the
-    /// next scene, since nothing of the scene that is left will answer it.
+    /// The same for an object that outlives scenes, such as the save writer: a scene change leaves its popup open, to be
+    /// answered over the next scene.
     /// </summary>
     public T PushTemplateOverScenes<T>(Func<T> template) where T : UIGroup =>
         Push(template(), shouldDestroyOnPop: true, outlivesScene: true);

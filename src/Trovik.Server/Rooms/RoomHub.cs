@@ -25,7 +25,15 @@ internal sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : H
             if (!directory.Admit(member))
                 return;
             await foreach (var request in requests.ReadAllAsync(aborted))
+            {
+                if (request is RoomRequest.JoinRandom(var lobby, var filter, var order))
+                {
+                    const string search = "Player {UserId} looks in {Lobby} for a room where {Filter}, {Order}";
+                    log.LogDebug(search, member.UserId, lobby, filter, order);
+                }
+
                 directory.Handle(member, request);
+            }
         }
         catch (Exception fault)
         {

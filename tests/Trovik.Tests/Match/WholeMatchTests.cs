@@ -95,6 +95,47 @@ public sealed class WholeMatchTests : MatchTest
         Assert.Contains(match.EnemyUserName, cpu.name_ids!.Select(LocalizeUtil.SelectCpuName));
     }
 
+    [Theory]
+    [InlineData("""[{ "id": 1, "attack_1": 68, "attack_2": 1, "attack_3": 30, "attack_4": 10 }]""", 67, 0, 29, 9)]
+    [InlineData("[]", 0, 0, 0, 0)]
+    public void EachOfTheComputersThrowsIsTheTrialAtTheRankThatItsRowGives(string rows, params int[] ranks)
+    {
+        using var game = SignUp();
+        Assert.True(game.UpdateTables(new() { datatable = new() { values = new() { cpu = rows } } }));
+        var (match, player) = (game.StartMatch().Match, Curler.Careless(game));
+        List<int> thrown = [];
+        while (thrown.Count < ranks.Length)
+        {
+            game.WaitUntil(() => match.State is CurlingFSM_Attacking or CurlingFSM_CPU, 120);
+            if (match.State is CurlingFSM_Attacking)
+            {
+                player.ThrowAt(player.ChooseTarget());
+                game.WaitUntil(() => match.State is not (CurlingFSM_Attacking or CurlingFSM_WaitAttacking), 60);
+                continue;
+            }
+
+            // Between the end of its trials and its throw, the computer only seems to think; the same trials rank alike.
+            var stone = match.CurrentEnemyStone!;
+            var planningBegan = false;
+            game.WaitUntil(() => (planningBegan |= stone.IsSimulationMode) && !stone.IsSimulationMode);
+            Assert.Equal(Vector2.Zero, stone.Velocity);
+            var planner = new CurlingSimulator(match, stone);
+            planner.StartSimulation();
+            while (planner.SimulateNext()) { }
+            planner.FinishSimulation();
+
+            game.WaitUntil(() => stone.Velocity != Vector2.Zero);
+            var pulledTo = CourtPlan.StoneOrigin - stone.Velocity * stone.Mass / CurlingFSM.ShotForceFactor;
+            var trial = Enumerable.Range(0, CurlingSimulator.VirtualInputPositions.Count)
+                .MinBy(index => Vector2.Distance(CurlingSimulator.VirtualInputPositions[index], pulledTo));
+            AssertNear(CurlingSimulator.VirtualInputPositions[trial], pulledTo, 0.01f);
+            thrown.Add(planner.ResultScores.ToList().FindIndex(result => result.SimulationIndex == trial));
+            game.WaitUntil(() => match.State is not CurlingFSM_CPU, 60);
+        }
+
+        Assert.Equal(ranks, thrown);
+    }
+
     [Fact]
     public void APrivateRoomNeverGetsTheComputerAndAWrongNumberCanBeTriedAgain()
     {

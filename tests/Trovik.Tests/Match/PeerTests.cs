@@ -59,6 +59,54 @@ public sealed class PeerTests : MatchTest
         Assert.False(game.Has("EnemyStamp"));
     }
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(100)]
+    public void AThrowIsReplayedFrameByFrameOnceItsLogReachesTheHoldBackOrElseOnceItsTurnIsOver(int steps)
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PuppetFirst);
+        var match = game.Match;
+        var end = new Vector2(2, 36);
+        var frames = Enumerable.Range(1, steps)
+            .Select(i => Puppet.Frame(i / 50f, 1, Vector2.Lerp(CourtPlan.StoneOrigin, end, i / (float)steps)))
+            .ToArray();
+        var early = frames.Count(frame => frame.Time < CurlingPresenter.AttackerSyncDelay);
+        void Send(IEnumerable<CurlingLog.Frame> frames)
+        {
+            foreach (var batch in frames.Chunk(8))
+                peer.Call("OnRemoteSentPlayerLog", batch, CurlingLog.NoSkill);
+        }
+
+        peer.BringStone(1);
+        game.WaitForState<CurlingFSM_Attacked>();
+        peer.Call("OnRemoteAddForce", 1, new Vector2(0, 20), 0f);
+        var stone = match.AllStones[1];
+        List<Vector2> places = [stone.Position];
+        match.Node.Add(new FixedStepWatch(() =>
+        {
+            if (stone.Position != places[^1])
+                places.Add(stone.Position);
+        }));
+        Send(frames[..early]);
+        game.Wait(3);
+        Assert.Equal([CourtPlan.StoneOrigin], places);
+
+        // The frame that is exactly the hold-back behind starts the replay, from the first frame on.
+        if (early < steps)
+        {
+            Send(frames[early..(early + 1)]);
+            game.WaitUntil(() => places.Count > 1);
+            Send(frames[(early + 1)..]);
+        }
+
+        peer.Call("OnRemoteChangeTurn");
+        Assert.True(Curler.Careful(game).WaitForTurn());
+        Assert.Equal([CourtPlan.StoneOrigin, .. frames.Select(frame => frame.Stones[0].pos)], places);
+        Assert.Equal((1, end), (match.EnemyAttackedCount, stone.Position));
+    }
+
     [Fact]
     public void CallsOutOfTurnChangeNothing()
     {
@@ -210,5 +258,11 @@ public sealed class PeerTests : MatchTest
         DismissOnly(game, "cu_error_and_win");
         GoHomeFromResult(game);
         Assert.Equal(1, User.WinCount);
+    }
+
+    /// <summary>Looks at the sheet after every physics step.</summary>
+    private sealed class FixedStepWatch(Action onStep) : Component(new Node(nameof(FixedStepWatch)))
+    {
+        protected override void OnFixedUpdate() => onStep();
     }
 }

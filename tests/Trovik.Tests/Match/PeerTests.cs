@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Trovik.Rooms;
 
 namespace Trovik.Tests.Match;
@@ -244,6 +245,58 @@ public sealed class PeerTests : MatchTest
         peer.Leave();
         DismissOnly(game, "cu_error_and_win");
         GoHomeFromResult(game);
+    }
+
+    [Theory]
+    [InlineData(200, null, SceneName.Home)]
+    [InlineData(Interceptor.Unreachable, "api_error_connection", SceneName.Home)]
+    [InlineData(500, "api_error_connection", SceneName.Home)]
+    [InlineData(503, "api_maintenance", SceneName.Title)]
+    public void AWinByDefaultIsReportedAsOneOwnStoneOnTheInnerRingAndIsLostIfTheReportFails(
+        int status, string? message, string scene)
+    {
+        using var peer = new Puppet(Server);
+        using var game = SignUp();
+        peer.Meet(game, PlayerFirst);
+        var (match, player) = (game.Match, Curler.Careful(game));
+        player.WaitForTurn();
+        player.ThrowAt(CourtPlan.HouseCenter);
+        game.WaitForState<CurlingFSM_ChangeTurn>();
+        peer.BringStone(2);
+        game.WaitForState<CurlingFSM_Attacked>();
+        peer.Leave();
+
+        var reports = new ConcurrentQueue<string>();
+        HttpResponseMessage? Report(string body)
+        {
+            reports.Enqueue(body);
+            return status == 200 ? null : Interceptor.Reply("{}", status);
+        }
+
+        Interceptor.Install(request => request.RequestUri!.AbsolutePath == "/api/game/finish"
+            ? Report(request.Content!.ReadAsStringAsync().Result)
+            : null);
+        DismissOnly(game, "cu_error_and_win");
+        if (message == null)
+        {
+            GoHomeFromResult(game);
+        }
+        else
+        {
+            DismissOnly(game, message);
+            game.WaitForScene(scene);
+        }
+
+        var report = OnlyReport(reports);
+        var ring = (int)(CourtPlan.InnerRadius * CurlingHouse.DistanceScale);
+        var only = Assert.Single(report.result.stones);
+        Assert.Equal((User.ID, ring), (only.user_id, only.distance));
+        Assert.Equal(
+            ("puppet-show", ring, (int)(CourtPlan.OuterRadius * CurlingHouse.DistanceScale)),
+            (report.room_id, report.result.house_inner_radius, report.result.house_outer_radius));
+        Assert.Equal(match.GainedCoin, report.result.obtained_virtual_currency_amount);
+        Assert.Equal(match.AchievedMission.ToAchievedIdList(), report.completed_mission_ids);
+        Assert.Equal((message == null ? 1 : 0, 0, 0), (User.WinCount, User.TotalWinCount, User.TotalBattleCount));
     }
 
     [Fact]

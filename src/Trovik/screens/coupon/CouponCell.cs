@@ -31,7 +31,9 @@ internal sealed class CouponCell : ScrollerCell
         _itemIcon.SetPreferredSize();
         _itemCount.Text = (ItemType)data.ItemType == ItemType.Coin ? $"×{data.ItemCount}" : "";
         _message.Text = data.Message;
-        var remaining = Math.Clamp(data.FinishedAt - DateUtil.UnixTimeFromDate(Time.UtcNow), 0, LongestRemaining);
+        // Whole seconds of what is really left: a fraction of a second short of an hour is still minutes.
+        var left = (long)(DateTime.UnixEpoch.AddSeconds(data.FinishedAt) - Time.UtcNow).TotalSeconds;
+        var remaining = Math.Clamp(left, 0, LongestRemaining);
         _finishedAt.Text = data.FinishedAt == 0
             ? ""
             : LocalizedString.Get("cpn_remain_time") + DateUtil.RemainingTimeToString(remaining, roundup: false);

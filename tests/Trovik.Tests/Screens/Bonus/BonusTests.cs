@@ -117,6 +117,37 @@ public sealed class BonusTests : IDisposable
         Assert.Equal(3, _game.FindAll("CouponRow").Count());
     }
 
+    // The box opens half a second into a second of the device's clock, so the time left is some fraction short of whole.
+    [Theory]
+    [InlineData(-100, "0m")]
+    [InlineData(60, "0m")]
+    [InlineData(61, "1m")]
+    [InlineData(3600, "59m")]
+    [InlineData(3601, "1h")]
+    [InlineData(86400, "23h")]
+    [InlineData(86401, "1d")]
+    [InlineData(2000 * 86400, "999d")]
+    public void CouponsWithoutADeadlineComeFirstThenTheSoonestEachWithTheTimeLeftInItsLargestUnit(int secondsAhead, string left)
+    {
+        _game.SettleAtHome();
+        _game.Clock.Advance(TimeSpan.FromSeconds(1.5 - (_game.Clock.GetUtcNow().ToUnixTimeMilliseconds() % 1000 / 1000.0)));
+        var deadline = _game.Clock.GetUtcNow().ToUnixTimeSeconds() + secondsAhead;
+        Interceptor.Answer(200, path: "/api/coupon", body: $$"""
+            {"coupons":[{{Coupon("later", deadline + 86400)}},{{Coupon("this", deadline)}},{{Coupon("open", 0)}},
+                        {{Coupon("same", deadline)}}]}
+            """);
+        _game.Tap("Home/Gifts");
+        _game.WaitFor("CouponRow");
+
+        var prefix = LocalizedString.Get("cpn_remain_time");
+        var rows = _game.FindAll("CouponRow").Select(row => row.GetInChildren<Label>().ToArray()).ToArray();
+        Assert.Equal(["open", "this", "same", "later"], rows.Select(labels => labels[1].Text));
+        Assert.Equal(["", prefix + left, prefix + left], rows[..3].Select(labels => labels[2].Text));
+
+        static string Coupon(string message, long finishedAt) =>
+            $$"""{"id":"{{message}}","type_id":1,"amount":10,"message_ja":"{{message}}","finished_at":{{finishedAt}}}""";
+    }
+
     [Fact]
     public void ADoubleClickOnTheGiftButtonLeavesTheBoxOpen()
     {

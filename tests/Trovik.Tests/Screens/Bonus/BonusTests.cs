@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Trovik.Tests.Screens;
 
 public sealed class BonusTests : IDisposable
@@ -53,6 +55,69 @@ public sealed class BonusTests : IDisposable
 
         AssertAtHomeWithTheServersCoins();
         Assert.Equal(paysAgain, _server.Coins() > afterFirst);
+    }
+
+    [Theory]
+    [InlineData(0, 100, false)]
+    [InlineData(2, 0, true)]
+    [InlineData(3, 300, false)]
+    [InlineData(6, 0, true)]
+    public void TheCalendarStampsTodayAsItsGiftAppearsAndPaysItThenAndClosesOnlyAfterTheGift(int day, int coins, bool byKey)
+    {
+        _game.SettleAtHome();
+        _server.EditPlayer(player => (player["special_bonuses_taken"], player["login_bonus_day"]) = (day, 0));
+        var seen = new List<(string Gift, string Stamps, int Coins)>();
+        _game.AfterStep = () =>
+        {
+            if (_game.Has("SpecialLoginBonus"))
+                seen.Add((GiftIs(), Days(stamped: true), Coins()));
+        };
+        _game.Back();
+        _game.Tap("CommonPopup/Ok");
+        _game.Tap("Start");
+        _game.WaitFor("SpecialLoginBonus");
+        _game.Back();
+        _game.WaitFor("ItemReceived");
+        _game.Wait(1);
+        _game.Back();
+        _game.WaitForGone("ItemReceived");
+        _game.Wait(1);
+
+        Assert.Equal("Day 1 ×100|Day 2 ×200|Day 3|Day 4 ×300|Day 5 ×400|Day 6 ×500|Day 7", Days(stamped: false));
+        Assert.Equal($"{day + 1}", _game.TextOf("SpecialLoginBonus/Today/Day"));
+        var character = _game.Find("SpecialLoginBonus/Character").GetInChildren<Image>().Single();
+        Assert.Equal($"Bonus/LoginBonusCharacter{day + 1}", character.Sprite!.Name);
+        var (before, after, held, paid) = (StampsUpTo(day), StampsUpTo(day + 1), seen[0].Coins, seen[0].Coins + coins);
+        Assert.Equal(
+            [
+                ("waiting", before, held), ("appearing", before, held),
+                ("shown", after, paid), ("leaving", after, paid), ("gone", after, paid),
+            ],
+            seen.Distinct());
+
+        if (byKey)
+            _game.Back();
+        else
+            _game.Tap("SpecialLoginBonus/Overlay");
+        _game.WaitForGone("SpecialLoginBonus");
+        _game.WaitFor("LoginBonus");
+
+        string GiftIs() => _game.All<ItemReceivedPopup>().SingleOrDefault() switch
+        {
+            null => seen.Any(moment => moment.Gift == "shown") ? "gone" : "waiting",
+            { IsAnimating: true } => seen.Any(moment => moment.Gift == "shown") ? "leaving" : "appearing",
+            _ => "shown",
+        };
+
+        // Every day has its stamp from the start, live once the day has been received.
+        string Days(bool stamped) => string.Join('|', _game.Find("SpecialLoginBonus").Descendants()
+            .Where(node => node.Name == "Stamp" && (node.IsLive || !stamped))
+            .Select(stamp => stamp.Parent!.GetInChildren<Label>().Select(label => label.Text).Where(text => text != ""))
+            .Select(texts => string.Join(' ', stamped ? texts.Take(1) : texts)));
+
+        int Coins() => int.Parse(_game.TextOf("Home/Coins"), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+
+        static string StampsUpTo(int days) => string.Join('|', Enumerable.Range(1, days).Select(d => $"Day {d}"));
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class RefusalTests : ApiTestBed
             ("shop/buy", new { type_id = 3, extra_type_id = -1 }, 400, 1201),
             ("shop/buy", new { type_id = 2, extra_type_id = 10 }, 400, 1201),
             ("shop/buy", new { type_id = 2, extra_type_id = 1 }, 400, 1202),
-            ("shop/buy", new { type_id = 2, extra_type_id = 2 }, 400, 1203),
+            // Dearer than a new player's coins with the best of the first day's prizes.
+            ("shop/buy", new { type_id = 2, extra_type_id = 6 }, 400, 1203),
             ("coupon/receive", """{"coupon_ids":[null,"' OR 1=1 --"]}""", 400, 1401),
             ("home/receive_login_bonus", new { year = 2030, month = 13, day = 0 }, 400, 1402),
             ("daily_video_reward/receive", new { type_id = 3 }, 400, 1001),

@@ -73,8 +73,12 @@ internal static class CourtChapter
         var (stone, hasActed) = Throw(rig, ice, pull, hud);
         rig.Court.Sheet.UpdateTarget(stone, 0);
 
+        // Judged after every step, as the trial judged it: a frame may hold two steps, and a quickening then looks less.
+        var acted = false;
+        rig.OnFixedStep += () => acted |= hasActed();
+
         // A friction effect acts all the way; the picture shows the stone on its way over that ice. A knock is over at once.
-        rig.WaitUntil(hasActed, 30, $"the {ice.Name} of layout {layout}");
+        rig.WaitUntil(() => acted, 30, $"the {ice.Name} of layout {layout}");
         rig.Wait(ice.Effect == 4 ? 0.05 : 0.35);
         rig.SavePicture($"{prefix}-1-acting.png");
         rig.WaitUntil(() => rig.IsAtRest, 40, "the stones to rest");

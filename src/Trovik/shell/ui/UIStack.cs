@@ -59,30 +59,23 @@ public sealed class UIStack(Node root) : Component(root)
         OnStackPopped?.Invoke(UICount, group.GetType());
     }
 
-    public void Clear(bool invokeCallback)
-    {
-        while (HasUI)
-        {
-            var group = Top;
-            _stack.RemoveAt(_stack.Count - 1);
-            if (invokeCallback)
-                group.OnPoppedFromStack?.Invoke();
-            group.Node.Destroy();
-        }
-    }
+    public void Clear(bool invokeCallback) => Clear(invokeCallback, keepsThoseOverScenes: false);
 
     /// <summary>
     /// Destroys the popups of the scene that is being left, top first, without running their popped actions; those of
     /// objects that outlive scenes stay where they are.
     /// </summary>
-    public void ClearScene()
+    public void ClearScene() => Clear(invokeCallback: false, keepsThoseOverScenes: true);
+
+    private void Clear(bool invokeCallback, bool keepsThoseOverScenes)
     {
-        for (var i = _stack.Count - 1; i >= 0; i--)
+        // Found afresh each time, since a popped action may push or pop another.
+        while (_stack.FindLastIndex(element => !(keepsThoseOverScenes && element.outlivesScene)) is var i and >= 0)
         {
-            if (_stack[i].outlivesScene)
-                continue;
             var group = _stack[i].ui;
             _stack.RemoveAt(i);
+            if (invokeCallback)
+                group.OnPoppedFromStack?.Invoke();
             group.Node.Destroy();
         }
 

@@ -3,27 +3,17 @@ namespace Trovik.Playtest;
 // The server's tables and texts, taken as the title takes them, on workers while frames are played.
 public partial class Driver
 {
-    private TableUpdates? _tableUpdates;
-
     /// <summary>The master data, then the texts once the tables are whole. True when the game has data to run on.</summary>
     public bool UpdateTables(ApiResponseSchema.DatatableApi response)
     {
         var hasData = false;
-        PlayToEnd(MasterData.Instance.UpdateFromApiResponse(response, updated => hasData = updated));
+        Play(MasterData.Instance.UpdateFromApiResponse(response, updated => hasData = updated));
         if (hasData)
-            PlayToEnd(LocalizedString.Instance.UpdateFromApiResponse(response, Language.GetDefaultSuffix()));
+            Play(LocalizedString.Instance.UpdateFromApiResponse(response, Language.GetDefaultSuffix()));
         return hasData;
     }
 
     /// <summary>Stores texts as the server's and puts them in use.</summary>
     public void UpdateTexts(string? remoteData) =>
-        PlayToEnd(LocalizedString.Instance.SaveAndUpdate(remoteData, Language.Suffix.Japanese, Language.GetDefaultSuffix()));
-
-    private void PlayToEnd(System.Collections.IEnumerator steps)
-    {
-        var routine = (_tableUpdates ??= Scenes.Persistent.Add(new TableUpdates())).StartRoutine(steps);
-        WaitUntil(() => routine.IsOver);
-    }
-
-    private sealed class TableUpdates() : Component(new Node(nameof(TableUpdates)));
+        Play(LocalizedString.Instance.SaveAndUpdate(remoteData, Language.Suffix.Japanese, Language.GetDefaultSuffix()));
 }

@@ -12,6 +12,7 @@ public partial class Driver : IDisposable
 
     private readonly List<string> _faults = [];
     private readonly TempFolder? _ownFolder;
+    private Routines? _routines;
 
     /// <param name="folder">The device's folder, to launch twice on the same files; by default a fresh one.</param>
     public Driver(string? folder = null, int seed = 1, Func<Host, Host>? configure = null)
@@ -101,6 +102,13 @@ public partial class Driver : IDisposable
         }
     }
 
+    /// <summary>Runs steps as a routine of an object that outlives scenes, playing frames until they end.</summary>
+    public void Play(System.Collections.IEnumerator steps)
+    {
+        var routine = (_routines ??= Scenes.Persistent.Add(new Routines())).StartRoutine(steps);
+        WaitUntil(() => routine.IsOver);
+    }
+
     /// <summary>Hands over the faults logged so far, for a test that expects one.</summary>
     public List<string> TakeFaults()
     {
@@ -133,4 +141,6 @@ public partial class Driver : IDisposable
         if (_faults.Count > 0)
             throw new PlaytestException(string.Join('\n', TakeFaults()));
     }
+
+    private sealed class Routines() : Component(new Node(nameof(Routines)));
 }

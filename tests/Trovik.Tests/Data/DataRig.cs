@@ -52,12 +52,6 @@ internal sealed class DataRig : Driver
         return this;
     }
 
-    public void Play(IEnumerator steps)
-    {
-        var routine = Presenter.StartRoutine(steps);
-        WaitUntil(() => routine.IsOver);
-    }
-
     public ApiRequest Send(ApiRequest request)
     {
         Play(request.Send());

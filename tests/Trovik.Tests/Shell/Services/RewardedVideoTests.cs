@@ -119,6 +119,24 @@ public sealed class RewardedVideoTests : ServiceTest
         }
     }
 
+    [Theory]
+    [InlineData(false, "failed")]
+    [InlineData(true, "watched")]
+    public void AThrowOfTheGamesOwnInsideANetworksCallIsAFaultAndNotTheNetworksFailure(bool isReady, string outcome)
+    {
+        using var game = SignUp();
+        Scenes.Persistent.Add(Scope.Set(new AdManager(new Node(), OutsideServices.Current.Ads, new EagerVideos(isReady))));
+        game.Step();
+        var video = NewVideo();
+        video.OnWatched += () => throw new InvalidOperationException("The screen's answer went wrong.");
+        video.OnFailed += () => throw new InvalidOperationException("The screen's answer went wrong.");
+
+        video.Play();
+
+        Assert.Contains("The screen's answer went wrong.", Assert.Throws<PlaytestException>(() => game.Wait(3.5)).Message);
+        Assert.Equal([outcome], _outcomes);
+    }
+
     [Fact]
     public void AScreenThatHasGoneIsNotCalledBackAndHoldsNothing()
     {
@@ -210,6 +228,25 @@ public sealed class RewardedVideoTests : ServiceTest
 
         private T Throw<T>(string call, T result) =>
             call == throwingCall ? throw new InvalidOperationException($"The video's {call} went wrong.") : result;
+    }
+
+    /// <summary>A primary network that reports before its calls return: a load finds nothing, a show plays to the end.</summary>
+    private sealed class EagerVideos(bool isReady) : IRewardedVideoNetwork
+    {
+        private IRewardedVideoListener? _listener;
+
+        public bool IsReady => isReady;
+
+        public void Initialize(string placementId, IRewardedVideoListener listener) => _listener = listener;
+
+        public void Load() => _listener?.OnVideoFailedToLoad("no fill", "");
+
+        public bool Show()
+        {
+            _listener?.OnVideoCompleted("", "");
+            _listener?.OnVideoClosed("", "");
+            return true;
+        }
     }
 
     /// <summary>A primary network that throws from its load, or from its show when it has a video ready.</summary>

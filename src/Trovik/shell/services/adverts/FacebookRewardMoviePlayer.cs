@@ -46,36 +46,44 @@ public sealed class FacebookRewardMoviePlayer(Node node, ISocialVideoNetwork net
     protected override void OnDestroyed() => _rewardedVideoAd?.Dispose();
 
     // The curtain ignores the back key, so a call that throws must end the play as surely as a failure that is reported.
+    // Only the network's own calls are its failures; the game's answers to it are the game's own.
     private void Load()
     {
-        if (!OutsideCall.Succeeds(() => Load(_rewardedVideoAd = network.Create(BuildConfig.SocialVideoPlacementId))))
+        if (!OutsideCall.Succeeds(() => _rewardedVideoAd = network.Create(BuildConfig.SocialVideoPlacementId))
+            || _rewardedVideoAd is not { } video)
+        {
+            Complete(PlayMovieStatus.LoadFailed);
+            return;
+        }
+
+        Listen(video);
+        if (!OutsideCall.Succeeds(video.Load))
             Complete(PlayMovieStatus.LoadFailed);
     }
 
-    private void Load(ISocialVideo video)
+    private void Listen(ISocialVideo video)
     {
-        video.OnLoaded = () =>
+        video.OnLoaded = OutsideCall.Answering(() =>
         {
             (didClose, PlayStatus) = (false, PlayMovieStatus.Playing);
             if (!OutsideCall.Succeeds(video.Show))
                 Complete(PlayMovieStatus.PlayFailed);
-        };
-        video.OnFailed = error =>
+        });
+        video.OnFailed = OutsideCall.Answering<string>(error =>
         {
             _errorString = error;
             Complete(PlayMovieStatus.LoadFailed);
-        };
-        video.OnClosed = () =>
+        });
+        video.OnClosed = OutsideCall.Answering(() =>
         {
             didClose = true;
             Complete(PlayMovieStatus.Succeded);
-        };
-        video.OnScreenDestroyed = () =>
+        });
+        video.OnScreenDestroyed = OutsideCall.Answering(() =>
         {
             if (!didClose)
                 Complete(PlayMovieStatus.PlayFailed);
-        };
-        video.Load();
+        });
     }
 
     private void Complete(PlayMovieStatus status)

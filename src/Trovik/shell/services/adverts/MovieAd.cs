@@ -26,23 +26,24 @@ public sealed class MovieAd(Node node, IRewardedVideoNetwork network) : Componen
             Fail();
     }
 
-    public void OnVideoReceived(string placementId, string source) => ShowIfAwaited();
+    // The network reports here, perhaps from inside a call of ours to it; what the game does then is no failure of the network's.
+    public void OnVideoReceived(string placementId, string source) => OutsideCall.Answer(ShowIfAwaited);
 
-    public void OnVideoFailedToLoad(string error, string placementId) => Fail();
+    public void OnVideoFailedToLoad(string error, string placementId) => OutsideCall.Answer(Fail);
 
-    public void OnVideoFailedToShow(string error, string placementId) => Fail();
+    public void OnVideoFailedToShow(string error, string placementId) => OutsideCall.Answer(Fail);
 
-    public void OnVideoCompleted(string placementId, string source)
+    public void OnVideoCompleted(string placementId, string source) => OutsideCall.Answer(() =>
     {
         (var outcome, OnCompleted) = (OnCompleted, null);
         outcome?.Invoke();
-    }
+    });
 
-    public void OnVideoClosed(string placementId, string source)
+    public void OnVideoClosed(string placementId, string source) => OutsideCall.Answer(() =>
     {
         (var outcome, OnClosed) = (OnClosed, null);
         outcome?.Invoke();
-    }
+    });
 
     public void OnVideoExpired(string placementId) => network.Load();
 

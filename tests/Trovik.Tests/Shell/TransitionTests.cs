@@ -65,6 +65,29 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal(0, popped);
     }
 
+    [Fact]
+    public void RefusedSavesShareTheNoticeThatIsUpAndOpenANewOneOnceItIsAnswered()
+    {
+        _ = UserData.Instance;
+        Directory.CreateDirectory(Path.Combine(Application.PersistentDataPath, UserData.FileName));
+        RefuseSave();
+        _game.WaitForMessage("sys_error_save");
+        GlobalCanvas.Transition("A", () => GlobalCanvas.HideLoading());
+        _game.WaitForScene("A");
+
+        RefuseSave();
+        RefuseSave();
+        Assert.Single(Notices());
+
+        _game.Tap("CommonPopup/Ok");
+        RefuseSave();
+        _game.Wait(1);
+        Assert.Single(Notices());
+        _game.Dismiss("sys_error_save");
+        _game.Wait(1);
+        Assert.Empty(Notices());
+    }
+
     [Theory]
     [InlineData(0.1)]
     [InlineData(0.5)]
@@ -77,5 +100,17 @@ public sealed class TransitionTests : IDisposable
 
         _game.WaitForScene("B");
         Assert.False(_game.Has("Loading"));
+    }
+
+    private IEnumerable<CommonPopup> Notices() =>
+        _game.All<CommonPopup>().Where(popup => popup.Body == LocalizedString.Get("sys_error_save"));
+
+    // The refusal comes from the writer's thread, so the test gives its answer a moment to arrive.
+    private void RefuseSave()
+    {
+        UserData.Instance.Save();
+        SafeFile.Finish();
+        Thread.Sleep(50);
+        _game.Step();
     }
 }

@@ -18,6 +18,9 @@ public sealed class CommonPopup : UIGroupWindow
 
     public Action? OnCancel { get; set; }
 
+    /// <summary>A button has been pressed, and the popup is on its way out.</summary>
+    public bool IsAnswered { get; private set; }
+
     public string Title
     {
         get;
@@ -73,6 +76,7 @@ public sealed class CommonPopup : UIGroupWindow
         if (IsAnimating)
             return;
         playSound();
+        IsAnswered = true;
         OnPoppedFromStack += choice;
         _ui.Ok.Enabled = false;
         _ui.Cancel?.Enabled = false;

@@ -91,9 +91,20 @@ public sealed partial class GlobalCanvas : Component
     public static CommonPopup OpenMessage(string title, string body, Action? onOk, string? okText = null) =>
         Open(UIStack.PushTemplate(CommonPopup.CreateMessage), title, body, onOk, okText);
 
-    /// <summary>A message from an object that outlives scenes, which stays open through a scene change.</summary>
-    public static CommonPopup OpenNotice(string title, string body, Action? onOk) =>
-        Open(UIStack.PushTemplateOverScenes(CommonPopup.CreateMessage), title, body, onOk, null);
+    /// <summary>
+    /// A message from an object that outlives scenes, which stays open through a scene change. Since such an object cannot
+    /// tell whether its last notice is still up, the same notice is stacked once: while it waits for its OK, it stands for
+    /// the next as well.
+    /// </summary>
+    public static CommonPopup OpenNotice(string title, string body, Action? onOk)
+    {
+        var waiting = UIStack.OverScenes.OfType<CommonPopup>()
+            .FirstOrDefault(notice => !notice.IsAnswered && notice.Title == title && notice.Body == body);
+        if (waiting == null)
+            return Open(UIStack.PushTemplateOverScenes(CommonPopup.CreateMessage), title, body, onOk, null);
+        waiting.OnOk += onOk;
+        return waiting;
+    }
 
     public static CommonPopup OpenConfirm(
         string title, string body, Action? onOk, Action? onCancel, string? okText = null, string? cancelText = null)

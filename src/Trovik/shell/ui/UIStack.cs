@@ -19,6 +19,9 @@ public sealed class UIStack(Node root) : Component(root)
 
     public UIGroup Top => _stack[^1].ui;
 
+    /// <summary>The open popups of objects that outlive scenes, bottom first.</summary>
+    public IEnumerable<UIGroup> OverScenes => _stack.Where(element => element.outlivesScene).Select(element => element.ui);
+
     /// <summary>Makes a popup from its template and pushes it; it is destroyed when popped, or when its scene is left.</summary>
     public T PushTemplate<T>(Func<T> template) where T : UIGroup => Push(template(), shouldDestroyOnPop: true);
 

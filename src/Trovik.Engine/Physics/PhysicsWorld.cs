@@ -40,8 +40,11 @@ public sealed class PhysicsWorld
         _starts.Clear();
         foreach (var body in _bodies)
         {
-            if (body.Touches.IsStale)
+            if (body.Touches.Pending == Touches.HandMove.PutBack)
                 TakeAsFound(body);
+            else if (body.Touches.Pending == Touches.HandMove.IntoPlay)
+                MeetAnew(body);
+            body.Touches.Pending = Touches.HandMove.None;
             _starts.Add(body.Position);
         }
 
@@ -186,7 +189,7 @@ public sealed class PhysicsWorld
         }
     }
 
-    // A body put down by hand has always lain where it is: what it touches there is no news, to it or to the other side,
+    // A body put back by hand has always lain where it is: what it touches there is no news, to it or to the other side,
     // and whoever it touched before it was moved touches it no more.
     private void TakeAsFound(Rigidbody body)
     {
@@ -202,7 +205,14 @@ public sealed class PhysicsWorld
 
         TakePath(body);
         body.Touches.Settle(body, news: null);
-        body.Touches.IsStale = false;
+    }
+
+    // A body put into play has touched nothing yet, and nothing has touched it, wherever it was before.
+    private void MeetAnew(Rigidbody body)
+    {
+        foreach (var other in _bodies)
+            other.Touches.Forget(body);
+        body.Touches.Clear();
     }
 
     private void FindTriggers(Rigidbody body, Vector2 shift, Vector2 way)

@@ -4,6 +4,13 @@ namespace Trovik.Engine;
 /// Lets physics move its node, whose parents must not be shifted, turned or scaled. The node holds the true place; its
 /// pose makes up the way between two fixed steps. Its scale may be changed at any time, and leaves the mass alone.
 /// </summary>
+/// <remarks>
+/// A body put down by hand is either put back or put into play, and the two differ in what its first step tells. Put back
+/// where it lay (<see cref="Place"/>, <see cref="MoveTo"/>), what it rests in is no news, to it or to what it rests
+/// against, as though it had lain there all along: that is how a field is set up again as it was. Put into play
+/// (<see cref="Spawn"/>), it arrives: whatever it lies in or against is met, from both sides, at the first step that it
+/// is awake for. A body that comes to life in the world without either counts as put back where it lies.
+/// </remarks>
 public sealed class Rigidbody(Node node) : Component(node)
 {
     // An impulse on no mass at all would give a velocity that is not a number, and a body that never comes to rest.
@@ -89,8 +96,11 @@ public sealed class Rigidbody(Node node) : Component(node)
     /// <summary>Stops the body dead, and drops the forces that wait for a step.</summary>
     public void Sleep() => (_velocity, _angularVelocity, Force, Torque, IsSleeping) = (default, 0, default, 0, true);
 
+    /// <summary>Spawned, and not stepped since: what it touches is still to be told.</summary>
+    public bool IsNewlySpawned => Touches.Pending == Touches.HandMove.IntoPlay;
+
     /// <summary>
-    /// Puts the body down somewhere, as if it had always been there: it enters nothing and is not seen to move.
+    /// Puts the body back somewhere, as if it had always been there: it enters nothing and is not seen to move.
     /// </summary>
     public void Place(Vector2 position, float angle)
     {
@@ -98,11 +108,22 @@ public sealed class Rigidbody(Node node) : Component(node)
         _movedInStep = long.MinValue;
     }
 
-    /// <summary>Moves the body by hand in place of a step. It is seen to glide there, but pushes nothing.</summary>
+    /// <summary>
+    /// Puts the body into play somewhere: it is not seen to move, but what it lies in or against there is met at its next step.
+    /// </summary>
+    public void Spawn(Vector2 position, float angle)
+    {
+        Place(position, angle);
+        Touches.Pending = Touches.HandMove.IntoPlay;
+    }
+
+    /// <summary>
+    /// Moves the body by hand in place of a step, back to where it lay elsewhere. It is seen to glide there, but pushes nothing.
+    /// </summary>
     public void MoveTo(Vector2 position, float angle)
     {
         Move(position, angle, Time.FixedStep);
-        Touches.IsStale = true;
+        Touches.Pending = Touches.HandMove.PutBack;
         _world?.Invalidate();
     }
 

@@ -6,8 +6,8 @@ internal sealed class Touches
     private List<Hit> _known = [];
     private List<Hit> _found = [];
 
-    /// <summary>The body has been moved by hand, so what it touched before says nothing.</summary>
-    public bool IsStale { get; set; } = true;
+    /// <summary>How the body was last put down by hand, for the next step to take in. A new body lies where it is made.</summary>
+    public HandMove Pending { get; set; } = HandMove.PutBack;
 
     public void Find(Hit hit) => AddOnce(_found, hit);
 
@@ -37,6 +37,9 @@ internal sealed class Touches
         }
     }
 
+    /// <summary>Drops every touch, so that whatever the body touches next is news.</summary>
+    public void Clear() => _known.Clear();
+
     /// <summary>Ends a search that says nothing, because the body has not stirred.</summary>
     public void Abandon() => _found.Clear();
 
@@ -55,5 +58,16 @@ internal sealed class Touches
         }
 
         return false;
+    }
+
+    public enum HandMove
+    {
+        None,
+
+        /// <summary>Back where it lay: what it rests in there is no news.</summary>
+        PutBack,
+
+        /// <summary>Into play: what it touches there is news.</summary>
+        IntoPlay,
     }
 }

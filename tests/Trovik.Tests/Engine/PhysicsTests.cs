@@ -128,6 +128,40 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(ball, Assert.Single(neighbourHits).Collider.Body);
     }
 
+    // It lies there first and has been stepped, so that only the way in which it is put down again decides.
+    [Theory]
+    [InlineData("ball", 0.9f, "spawn")]
+    [InlineData("ball", 0.999f, "spawn")]
+    [InlineData("wall", 0, "spawn")]
+    [InlineData("trigger", 0, "spawn")]
+    [InlineData("ball", 0.9f, "place")]
+    [InlineData("wall", 0, "place")]
+    [InlineData("trigger", 0, "place")]
+    [InlineData("ball", 0.999f, "move")]
+    [InlineData("trigger", 0, "move")]
+    public void ABodyPutIntoPlayMeetsWhatItLiesInOrAgainstFromBothSidesButOnePutBackDoesNot(
+        string what, float distance, string act)
+    {
+        var other = what switch
+        {
+            "ball" => Ball(distance, 0).Node,
+            "wall" => Add(new BoxCollider(new Node().At(0.54f, 0), new Vector2(0.1f, 10))).Node,
+            _ => Add(new BoxCollider(new Node(), Vector2.One) { IsTrigger = true }).Node,
+        };
+        var ball = Ball(0, 0);
+        var reports = new List<string>();
+        ball.OnTouch = hit => reports.Add(hit.Collider.Node == other ? $"it met the {what}" : $"it met {hit.Collider}");
+        other.Get<Rigidbody>()?.OnTouch = hit => reports.Add(hit.Collider.Body == ball ? "the ball met it" : $"{hit.Collider}");
+        Step(1);
+
+        Action<Vector2, float> putDown = act switch { "spawn" => ball.Spawn, "place" => ball.Place, _ => ball.MoveTo };
+        putDown(default, 0);
+        Step(1);
+
+        string[] met = what == "ball" ? ["it met the ball", "the ball met it"] : [$"it met the {what}"];
+        Assert.Equal(act == "spawn" ? met : [], reports.Order());
+    }
+
     [Fact]
     public void ACircleCastFindsTheMaskedSolidsWithinReachNearestFirst()
     {

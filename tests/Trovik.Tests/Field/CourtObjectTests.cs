@@ -108,6 +108,34 @@ public sealed class CourtObjectTests
         Assert.Empty(court.Bullets);
     }
 
+    // Half a panel and a stone's radius reach past the shot point, so a stone that sets a cannon off from the front covers
+    // its muzzle: a fast one even lies past it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASnowballFiredIntoTheStoneOnTheMuzzleEndsOnItAndKnocksNoOther(int layout)
+    {
+        using var rig = new TestCourt(effect: 7, layout);
+        var court = rig.Court;
+        var panel = rig.All<CurlingShotPanel>().First().Node;
+        var place = panel.ToWorld(new Vector2(5, 0));
+        var beyond = rig.Put(place, isMine: false);
+        var stone = rig.Put(panel.ToWorld(new Vector2(2.6f, 0)));
+        rig.Shoot(stone, CourtPlan.StoneOrigin);
+        stone.Velocity = (panel.WorldPosition - stone.Position).Normalized() * 16;
+        var ended = 0;
+        court.Event.OnDeleteBullet += _ => ended++;
+
+        rig.Slide(() => court.Bullets.Count > 0);
+        rig.StepPhysics();
+        var afterItsFirstStep = (court.Bullets.Count, ended);
+        rig.Slide();
+
+        Assert.Equal((0, 1), afterItsFirstStep);
+        Assert.Equal(place, beyond.Position);
+    }
+
     [Fact]
     public void ABoardShowsTheRunningAdvertWithTheLowestIdWhereItsRowPutsIt()
     {

@@ -22,7 +22,8 @@ public sealed class CurlingCoatEffectBullet : Component
     public void Shot(Node shotPoint)
     {
         var constant = MasterData.Instance.Constant;
-        _rigidBody.Place(shotPoint.WorldPosition, shotPoint.WorldRotation);
+        // A stone on the cannon's muzzle may overlap the shot point, and the snowball must end on it at once.
+        _rigidBody.Spawn(shotPoint.WorldPosition, shotPoint.WorldRotation);
         _rigidBody.Mass = constant.coat_effect_bullet_weight * 0.001f;
         _rigidBody.AddImpulse(Maths.Direction(shotPoint.WorldRotation) * (0.001f * constant.coat_effect_bullet_speed));
         _effect.Play(FieldParticles.SnowBurst(), shotPoint.WorldPosition);

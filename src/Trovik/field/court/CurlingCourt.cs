@@ -62,7 +62,7 @@ public sealed class CurlingCourt : Component, ISimulationField, ICoatEffectField
     public CurlingStone CreateStone(CurlingStoneProperty property, int networkId, bool isMine)
     {
         var stone = new CurlingStone(Event, Effect);
-        stone.Rigidbody.Place(StoneOrigin.WorldPosition, StoneOrigin.WorldRotation);
+        stone.Rigidbody.Spawn(StoneOrigin.WorldPosition, StoneOrigin.WorldRotation);
         stone.UpdateSprite(property, CoatState);
         stone.UpdateNetworkId(networkId, isMine);
         _stones.GetValueOrDefault(networkId)?.Node.Destroy();

@@ -163,6 +163,32 @@ public sealed class PlannerTests
         Assert.Equal(["enemy stone", "enemy stone"], unplanned[..2]);
     }
 
+    // A weak throw can leave a stone on the origin, where the next one is made.
+    [Fact]
+    public void TheComputersNewStoneMeetsAStoneLeftOnTheOriginAfterPlanningAsWithout()
+    {
+        List<string> Throw(bool plan)
+        {
+            using var rig = new TestCourt();
+            var court = rig.Court;
+            rig.Put(CourtPlan.StoneOrigin + new Vector2(0.4f, 1.5f));
+            var stone = court.CreateStone(new CurlingStoneProperty(1), networkId: 2, isMine: false);
+            if (plan)
+                rig.Plan(stone);
+            var reports = new List<string>();
+            court.Event.OnCollidedWithEnemyStone += () => reports.Add("enemy stone");
+
+            rig.Shoot(stone, new Vector2(-1.1f, 6));
+            rig.Slide();
+            return [.. reports, .. Describe(rig)];
+        }
+
+        var unplanned = Throw(plan: false);
+
+        Assert.Equal(unplanned, Throw(plan: true));
+        Assert.Equal(["enemy stone", "enemy stone"], unplanned[..2]);
+    }
+
     [Theory]
     [MemberData(nameof(Courts))]
     public void NoThrowHoweverWildLeavesTheCourtOrGoesOnForEver(int effect, int layout)

@@ -71,7 +71,8 @@ public sealed class CurlingSimulator
         foreach (var stone in _field.AllStones.Values)
         {
             stone.IsSimulationMode = true;
-            _stones[stone] = new(stone.Position, stone.Rigidbody.Angle, stone.Node.Scale.X, stone.Mass, stone.Friction);
+            var (body, scale) = (stone.Rigidbody, stone.Node.Scale.X);
+            _stones[stone] = new(stone.Position, body.Angle, scale, stone.Mass, stone.Friction, body.IsNewlySpawned);
         }
 
         _stageCoins.AddRange(_field.StageCoins.Where(coin => coin.ColliderEnabled));
@@ -150,7 +151,11 @@ public sealed class CurlingSimulator
         _field.InvokePanelForTurnFinish();
         foreach (var (stone, saved) in _stones)
         {
-            stone.Rigidbody.Place(saved.pos, saved.rotation);
+            // The computer's new stone is still to meet what it was put down against, after planning as without.
+            if (saved.isNew)
+                stone.Rigidbody.Spawn(saved.pos, saved.rotation);
+            else
+                stone.Rigidbody.Place(saved.pos, saved.rotation);
             (stone.Node.Scale, stone.Mass, stone.Friction) = (new Vector2(saved.scale), saved.mass, saved.friction);
             stone.ResetVelocity();
             if (stone.IsInvisible())
@@ -164,5 +169,6 @@ public sealed class CurlingSimulator
     /// <summary>One trial: which pull it was, what it was worth, and where the thrown stone stopped.</summary>
     public readonly record struct SimulationScore(int SimulationIndex, float Score, Vector2 End);
 
-    private readonly record struct StoneProperty(Vector2 pos, float rotation, float scale, float mass, float friction);
+    private readonly record struct StoneProperty(
+        Vector2 pos, float rotation, float scale, float mass, float friction, bool isNew);
 }

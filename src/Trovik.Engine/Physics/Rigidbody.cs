@@ -118,7 +118,7 @@ public sealed class Rigidbody(Node node) : Component(node)
     }
 
     /// <summary>
-    /// Moves the body by hand in place of a step, back to where it lay elsewhere. It is seen to glide there, but pushes nothing.
+    /// Moves the body by hand in place of a step, and puts it back there. It is seen to glide there, but pushes nothing.
     /// </summary>
     public void MoveTo(Vector2 position, float angle)
     {

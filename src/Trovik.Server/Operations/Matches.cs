@@ -15,7 +15,12 @@ internal sealed record MatchResult(
 
 internal sealed record ResultStone(int UserId, int Distance);
 
-/// <summary>Starting a match, and judging and paying it. The physics run on the devices, so each reports its own view.</summary>
+/// <summary>
+/// Starting a match, and judging and paying it. The physics run on the devices, so each reports its own view, and the two
+/// views of one match between players can differ: one device may lose its line to the rooms unnoticed and report the whole
+/// sheet, while the other reports the win that an opponent who left gives. The first report of a room is judged, and the
+/// other side is booked the mirror of it.
+/// </summary>
 internal static class Matches
 {
     private const int Computer = 0;
@@ -34,8 +39,12 @@ internal static class Matches
             return JsonElement.Parse(match.Answer);
 
         Refusal.Unless(IsPossible(call, player, match, request), ErrorCode.ImpossibleResult);
-        var answer = Settle(call, player, match, request);
-        call.Store.Save(player.Id, match with { Answer = Json.Write(answer) });
+        // Calls take their turns at the database, so of two sides reported at once the later finds the earlier booked.
+        var outcome = OtherSide(call, player, match)?.Outcome is { } booked
+            ? Mirror(booked)
+            : Judge(call.Setting, request.Result, player.Id);
+        var answer = Settle(call, player, match, request, outcome);
+        call.Store.Save(player.Id, match with { Answer = Json.Write(answer), Outcome = outcome });
         return answer;
     }
 
@@ -48,11 +57,32 @@ internal static class Matches
         if (call.Store.FindMatch(player.Id, roomId) is null)
         {
             var spentStamina = kind == MatchKind.Rated && player.TrySpendStamina(call.Now, call.Setting);
-            call.Store.Save(player.Id, new Match(roomId, opponent, kind, spentStamina));
+            var isPaired = opponent != Computer && TryPair(call, player, opponent, roomId, kind);
+            call.Store.Save(player.Id, new Match(roomId, opponent, kind, spentStamina, IsPaired: isPaired));
         }
 
         return new object();
     }
+
+    /// <summary>Joins the player's new side to the opponent's, if that is still open and waiting for this one.</summary>
+    private static bool TryPair(Call call, Player player, int opponent, string roomId, MatchKind kind)
+    {
+        if (call.Store.FindMatch(opponent, roomId) is not { Answer: null, IsPaired: false } otherSide
+            || otherSide.OpponentId != player.Id || otherSide.Kind != kind)
+            return false;
+        call.Store.Save(opponent, otherSide with { IsPaired = true });
+        return true;
+    }
+
+    /// <summary>The opponent's side of this very match, if the opponent has started it.</summary>
+    private static Match? OtherSide(Call call, Player player, Match match) =>
+        match.IsPaired && call.Store.FindMatch(match.OpponentId, match.RoomId) is { IsPaired: true } otherSide
+            && otherSide.OpponentId == player.Id
+            ? otherSide
+            : null;
+
+    private static Outcome Mirror(Outcome outcome) =>
+        outcome switch { Outcome.Win => Outcome.Loss, Outcome.Loss => Outcome.Win, _ => Outcome.Draw };
 
     private static bool IsPossible(Call call, Player player, Match match, FinishRequest request)
     {
@@ -64,10 +94,13 @@ internal static class Matches
             && request.CompletedMissionIds.All(call.Content.Missions.Has);
     }
 
-    private static object Settle(Call call, Player player, Match match, FinishRequest request)
+    /// <summary>
+    /// Pays and ranks the player for the outcome. It alone comes from the other side when that was reported first; the court
+    /// coins and the missions are the player's own, and a mirrored side is paid them as its report claims, as any side is.
+    /// </summary>
+    private static object Settle(Call call, Player player, Match match, FinishRequest request, Outcome outcome)
     {
         var isRated = match.Kind == MatchKind.Rated;
-        var outcome = Judge(call.Setting, request.Result, player.Id);
         var missions = call.Content.Missions.Rows.Where(row => isRated && request.CompletedMissionIds.Contains(row.Id)).ToList();
         var courtCoins = request.Result.ObtainedVirtualCurrencyAmount * call.Setting.CoatCoinAmount
             * (player.PackIds.Contains(CurrencyRow.CourtCoinBonus) ? call.Rules.CourtCoinBonusFactor : 1);

@@ -1,3 +1,5 @@
+using Trovik.Server.Content;
+
 namespace Trovik.Server.Players;
 
 internal enum MatchKind
@@ -8,4 +10,11 @@ internal enum MatchKind
 
 /// <summary>One player's side of a match. The computer's <paramref name="OpponentId"/> is 0.</summary>
 /// <param name="Answer">What finishing it answered, kept for a game that asks again.</param>
-internal sealed record Match(string RoomId, int OpponentId, MatchKind Kind, bool SpentStamina, string? Answer = null);
+/// <param name="IsPaired">
+/// Whether the opponent's side of the same room was started while neither had been reported, so that the two are one match.
+/// A room id that comes back, as a private room's name does, so never joins an old side to a new one.
+/// </param>
+/// <param name="Outcome">How it was booked, once it has been reported.</param>
+internal sealed record Match(
+    string RoomId, int OpponentId, MatchKind Kind, bool SpentStamina, string? Answer = null, bool IsPaired = false,
+    Outcome? Outcome = null);

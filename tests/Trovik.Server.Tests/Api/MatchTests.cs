@@ -45,6 +45,67 @@ public sealed class MatchTests : ApiTestBed
         Assert.Equal(2, (await rival.Ok("game/finish", theirResult)).Int("result_type_id"));
     }
 
+    // Of the second side's claim, often the one stone on the inner ring that a game reports when its opponent has gone, only
+    // the court coins and the missions count.
+    [Theory]
+    [InlineData(new[] { 0 }, new[] { 9000 }, new[] { 2000 }, new int[0], 1, 2, 50)]
+    [InlineData(new int[0], new int[0], new[] { 2000 }, new int[0], 3, 3, 80)]
+    [InlineData(new int[0], new[] { 0 }, new int[0], new[] { 0 }, 2, 1, 120)]
+    public async Task TheSecondSideOfARoomIsBookedTheMirrorOfTheFirstAndPaidForItOnce(
+        int[] firstMine, int[] firstTheirs, int[] secondMine, int[] secondTheirs, int first, int second, int baseCoins)
+    {
+        var rival = await NewPlayer();
+        var room = await Meet(rival);
+        var coinsBefore = await rival.Coins();
+        var claim = rival.Result(room, secondMine, secondTheirs, courtCoins: 2, missions: [1], opponent: Me.Id);
+
+        var booked = await Me.Ok("game/finish", Me.Result(room, firstMine, firstTheirs, opponent: rival.Id));
+        var answers = new[] { await rival.Ok("game/finish", claim), await rival.Ok("game/finish", claim) };
+
+        Assert.Equal((first, second), (booked.Int("result_type_id"), answers[0].Int("result_type_id")));
+        var coins = baseCoins + 2 * 10 + 50;
+        Assert.Equal((coins, coins * 150 / 100), (answers[0].Int("x"), answers[0].Int("x_with_stamina_rate")));
+        Assert.Equal(answers[0].Text, answers[1].Text);
+        Assert.Equal(coinsBefore + coins * 150 / 100, await rival.Coins());
+        Assert.Equal([Standing(first), Standing(second)], [await StandingOf(Me), await StandingOf(rival)]);
+    }
+
+    [Theory]
+    [InlineData(false, 2, 1)]
+    [InlineData(true, 0, 0)]
+    public async Task BothSidesReportingAtOnceGetOneOutcome(bool isPrivate, int games, int wins)
+    {
+        var rival = await NewPlayer();
+        var room = await Meet(rival, isPrivate: isPrivate);
+
+        var answers = await Task.WhenAll(
+            TwentyAtOnce(() => Me.Ok("game/finish", Me.Result(room, [0], [], opponent: rival.Id))),
+            TwentyAtOnce(() => rival.Ok("game/finish", rival.Result(room, [0], [], opponent: Me.Id))));
+
+        Assert.All(answers, side => Assert.Single(side.DistinctBy(answer => answer.Text)));
+        var outcomes = answers.Select(side => side[0].Int("result_type_id")).Order();
+        Assert.Equal([1, 2], outcomes);
+        var standings = new[] { await StandingOf(Me), await StandingOf(rival) };
+        Assert.Equal((games, wins), (standings.Sum(standing => standing.Games), standings.Sum(standing => standing.Wins)));
+    }
+
+    [Fact]
+    public async Task AnOldMatchInARoomOfTheSameNameIsNotTheOtherSideOfANewOne()
+    {
+        var rival = await NewPlayer();
+        var room = await Meet(rival, $"{rival.Id}", isPrivate: true);
+        await rival.Ok("game/finish", rival.Result(room, [0], [], opponent: Me.Id));
+
+        // Enough matches for this player's books to forget the one that it never reported.
+        for (var i = 0; i < 20; i++)
+            await Me.Lose();
+        await Meet(rival, room, isPrivate: true);
+
+        var answer = await Me.Ok("game/finish", Me.Result(room, [0], [], opponent: rival.Id));
+
+        Assert.Equal(1, answer.Int("result_type_id"));
+    }
+
     [Fact]
     public async Task StaminaAndDailyBonusesRunOutAndComeBack()
     {
@@ -121,5 +182,25 @@ public sealed class MatchTests : ApiTestBed
         Assert.Equal(january.Json("current_top_profiles.0"), february.Json("previous_profile"));
         Assert.Equal(january.Json("current_season"), february.Json("previous_season"));
         Assert.Equal(Time.GetUtcNow().ToUnixTimeSeconds(), february.Int("current_season.started_at"));
+    }
+
+    private static (int Games, int Wins, int Score) Standing(int outcome) =>
+        outcome switch { 1 => (1, 1, 30), 3 => (1, 0, 10), _ => (1, 0, 0) };
+
+    private static async Task<(int Games, int Wins, int Score)> StandingOf(ApiClient player)
+    {
+        var ranking = await player.Ok("game");
+        return (ranking.Int("current_profile.game_count"), ranking.Int("current_profile.win_count"),
+            ranking.Int("current_profile.score"));
+    }
+
+    /// <summary>Both players start a match in one room, this one first.</summary>
+    private async Task<string> Meet(ApiClient rival, string? room = null, bool isPrivate = false)
+    {
+        room ??= Guid.NewGuid().ToString();
+        var start = isPrivate ? "game/start_for_private_match" : "game/start";
+        await Me.Ok(start, new { user_id = rival.Id, room_id = room });
+        await rival.Ok(start, new { user_id = Me.Id, room_id = room });
+        return room;
     }
 }

@@ -17,6 +17,9 @@ public sealed class Curler(Game game, float shakiness, bool looksAhead, int seed
     /// <summary>What to do in each of the own throws, numbered from 0, just after the release.</summary>
     public Action<int>? WhileRunning { get; set; }
 
+    /// <summary>Where every stone is meant to stop, whatever lies on the sheet; by default they choose.</summary>
+    public Vector2? Target { get; set; }
+
     private static Camera Camera => Scenes.Current.Camera;
 
     private CurlingStone Stone => game.Match.CurrentStone ?? throw new PlaytestException("It is not the player's turn.");
@@ -55,7 +58,7 @@ public sealed class Curler(Game game, float shakiness, bool looksAhead, int seed
     /// <summary>Where the next stone should stop, give or take the hand's shake.</summary>
     public Vector2 ChooseTarget()
     {
-        var target = (looksAhead ? PlanTakeOut() ?? PlanDraw() : null) ?? CourtPlan.HouseCenter;
+        var target = Target ?? (looksAhead ? PlanTakeOut() ?? PlanDraw() : null) ?? CourtPlan.HouseCenter;
         return target + shakiness * new Vector2(_random.Range(-0.3f, 0.3f), _random.Range(-1, 1));
     }
 

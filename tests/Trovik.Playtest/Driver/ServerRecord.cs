@@ -9,7 +9,23 @@ public static class ServerRecord
     public static JsonNode Player(this TestServer server, int? id = null) =>
         JsonNode.Parse((string)Execute(server, "SELECT state FROM players WHERE id = @id", id)!)!;
 
-    public static int Coins(this TestServer server) => (int)server.Player()["free_coins"]! + (int)server.Player()["paid_coins"]!;
+    public static int Coins(this TestServer server, int? id = null) =>
+        (int)server.Player(id)["free_coins"]! + (int)server.Player(id)["paid_coins"]!;
+
+    /// <summary>The player's rated matches of this season.</summary>
+    public static (int Games, int Wins) Standing(this TestServer server, int? id = null) =>
+        Execute(server, "SELECT json_array(games, wins) FROM standings WHERE player_id = @id", id) is string row
+        && JsonNode.Parse(row) is JsonArray and [var games, var wins]
+            ? ((int)games!, (int)wins!)
+            : default;
+
+    /// <summary>What the server answered the player's report of the match in that room.</summary>
+    public static JsonNode Booking(this TestServer server, string roomId, int? id = null)
+    {
+        const string sql = "SELECT state FROM matches WHERE player_id = @id AND room_id = @room";
+        var match = (string)Execute(server, sql, id, room: roomId)!;
+        return JsonNode.Parse((string)JsonNode.Parse(match)!["answer"]!)!;
+    }
 
     /// <summary>The game learns of the change with its next request.</summary>
     public static void EditPlayer(this TestServer server, Action<JsonNode> edit, int? id = null)
@@ -31,7 +47,7 @@ public static class ServerRecord
     public static void SetStamina(this TestServer server, double points) => server.EditPlayer(player => player["stamina_origin"] =
         DateTimeOffset.UtcNow.ToUnixTimeSeconds() - (int)(points * MasterData.Instance.Constant.stamina_recover_sec));
 
-    private static object? Execute(TestServer server, string sql, int? id, string state = "")
+    private static object? Execute(TestServer server, string sql, int? id, string state = "", string room = "")
     {
         var path = Path.Combine(server.DataFolder, "trovik.db");
         var file = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
@@ -40,6 +56,7 @@ public static class ServerRecord
         using var command = new SqliteCommand(sql, connection);
         command.Parameters.AddWithValue("@id", id ?? UserData.Instance.ID);
         command.Parameters.AddWithValue("@state", state);
+        command.Parameters.AddWithValue("@room", room);
         return command.ExecuteScalar();
     }
 }

@@ -30,10 +30,16 @@ public sealed class Metronome
         set => _rooms.Enabled = !value;
     }
 
+    /// <summary>While true the other process waits; the beats that it misses are played when it is let go.</summary>
+    public bool IsHolding { get; set; }
+
+    /// <summary>Whether this device's line to the hub has gone silent, so that nothing that it sends there is answered.</summary>
+    public bool IsLineSilent { get; set; }
+
     /// <summary>Runs by itself after every frame; whoever moves the clock between frames calls it too.</summary>
     public void KeepTime()
     {
-        for (; _nextBeat <= _clock.GetUtcNow(); _nextBeat += BeatLength)
+        for (; !IsHolding && _nextBeat <= _clock.GetUtcNow(); _nextBeat += BeatLength)
             Beat();
     }
 
@@ -41,8 +47,12 @@ public sealed class Metronome
     {
         // A change of nothing, for the sake of its answer: the hub has then passed on all that was sent before it, and all
         // that it had for this device has arrived.
-        RoomService.Client.SetRoomProperties(new PropertyTable());
-        RoomDelivery.Await(() => !RoomService.Client.IsAwaitingServer);
+        if (!IsLineSilent)
+        {
+            RoomService.Client.SetRoomProperties(new PropertyTable());
+            RoomDelivery.Await(() => !RoomService.Client.IsAwaitingServer);
+        }
+
         _meet();
         if (IsLineSlow && ++_beats % 2 == 0)
             RoomService.Client.Dispatch();

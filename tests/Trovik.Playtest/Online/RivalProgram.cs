@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Trovik.Playtest;
@@ -39,6 +40,7 @@ internal static class RivalProgram
             ["stone", var id] => () => player.ChooseStone(int.Parse(id)),
             ["court", var id] => () => OnlinePlayer.LoadRoulette(int.Parse(id)),
             ["slow", var isSlow] => () => metronome.IsLineSlow = bool.Parse(isSlow),
+            ["aim", var x, var y] => () => player.Curler.Target = new Vector2(Number(x), Number(y)),
             ["random"] => player.EnterRandomMatch,
             ["host"] => player.HostRoom,
             ["join", var number] => () => player.JoinRoom(number),
@@ -47,6 +49,8 @@ internal static class RivalProgram
         };
         action();
     }
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     public sealed record Report(int UserId, int OrdersDone, string State, MatchRecord Record);
 }

@@ -12,7 +12,7 @@ internal enum MatchKind
 /// <param name="Answer">What finishing it answered, kept for a game that asks again.</param>
 /// <param name="IsPaired">
 /// Whether the opponent's side of the same room was started while neither had been reported, so that the two are one match.
-/// A room id that comes back, as a private room's name does, so never joins an old side to a new one.
+/// A room id that a game sends again for a later match so never joins an old side to a new one.
 /// </param>
 /// <param name="Outcome">How it was booked, once it has been reported.</param>
 internal sealed record Match(

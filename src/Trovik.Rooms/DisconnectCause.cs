@@ -12,4 +12,7 @@ public enum DisconnectCause
 
     /// <summary>Messages piled up faster than the network or the game took them.</summary>
     Overflow,
+
+    /// <summary>The player's account already holds as many connections as its own windows need.</summary>
+    SeatLimit,
 }

@@ -99,6 +99,8 @@ internal sealed class HubLink
             Interlocked.Decrement(ref _unanswered);
         else if (received is RoomEvent.ServerFull)
             Close(DisconnectCause.UserLimit);
+        else if (received is RoomEvent.SeatLimit)
+            Close(DisconnectCause.SeatLimit);
         else if (_inbox.Count >= RoomProtocol.QueueLimit)
             Close(DisconnectCause.Overflow);
         else if (EndCause is null && (_inbox.Count < RoomProtocol.FloodLimit || !received.CanFlood()))

@@ -10,4 +10,7 @@ public enum RoomError
     /// <summary>The name is another player's, or this player already has a seat.</summary>
     NotAllowed,
     BadFilter,
+
+    /// <summary>This connection entered rooms faster than a game ever does. A moment later it may again.</summary>
+    TooFast,
 }

@@ -41,7 +41,7 @@ public sealed class GameServer : IAsyncDisposable
             .AddSingleton(options.Time)
             .AddSingleton(_ => new Database(options.DataFolder, options.Time))
             .AddSingleton<SignIns>();
-        builder.Services.AddRooms();
+        builder.Services.AddRooms(time: options.Time);
 
         var app = builder.Build();
         try

@@ -5,6 +5,7 @@ namespace Trovik.Rooms.Protocol;
 /// <summary>What the hub tells a client.</summary>
 [JsonDerivedType(typeof(Welcome), "welcome")]
 [JsonDerivedType(typeof(ServerFull), "full")]
+[JsonDerivedType(typeof(SeatLimit), "seatLimit")]
 [JsonDerivedType(typeof(Handled), "handled")]
 [JsonDerivedType(typeof(Entered), "entered")]
 [JsonDerivedType(typeof(CreateFailed), "createFailed")]
@@ -24,6 +25,9 @@ public abstract record RoomEvent
     public sealed record Welcome(string UserId) : RoomEvent;
 
     public sealed record ServerFull : RoomEvent;
+
+    /// <summary>The player's account already holds every connection that it may hold at once.</summary>
+    public sealed record SeatLimit : RoomEvent;
 
     /// <summary>Everything that the oldest unanswered request caused has been sent.</summary>
     public sealed record Handled : RoomEvent;

@@ -7,19 +7,28 @@ namespace Trovik.Server.Rooms;
 /// Everyone connected and every room, oldest first. One lock orders all requests, which settles races for a seat; nothing
 /// waits while holding it.
 /// </summary>
-internal sealed class RoomDirectory(int maxUsers)
+internal sealed class RoomDirectory(int maxUsers, TimeProvider time)
 {
     private readonly Lock _gate = new();
     private readonly HashSet<Member> _members = [];
+    private readonly Dictionary<string, int> _seatsByUser = [];
     private readonly List<HostedRoom> _rooms = [];
 
+    public Allowance NewEntries() => new(RoomHosting.EntryBurst, RoomHosting.EntriesPerSecond, time);
+
+    /// <summary>One account cannot take the seats of others: beyond its own few it is refused, and they are let in.</summary>
     public bool Admit(Member member)
     {
         lock (_gate)
         {
-            var admitted = _members.Count < maxUsers && _members.Add(member);
-            member.Send(admitted ? new RoomEvent.Welcome(member.UserId) : new RoomEvent.ServerFull());
-            return admitted;
+            var seats = _seatsByUser.GetValueOrDefault(member.UserId);
+            RoomEvent answer = seats >= RoomHosting.SeatsPerAccount ? new RoomEvent.SeatLimit()
+                : _members.Count >= maxUsers || !_members.Add(member) ? new RoomEvent.ServerFull()
+                : new RoomEvent.Welcome(member.UserId);
+            if (answer is RoomEvent.Welcome)
+                _seatsByUser[member.UserId] = seats + 1;
+            member.Send(answer);
+            return answer is RoomEvent.Welcome;
         }
     }
 
@@ -28,7 +37,8 @@ internal sealed class RoomDirectory(int maxUsers)
         lock (_gate)
         {
             Unseat(member);
-            _members.Remove(member);
+            if (_members.Remove(member) && --_seatsByUser[member.UserId] == 0)
+                _seatsByUser.Remove(member.UserId);
             member.EndEvents();
         }
     }
@@ -45,6 +55,19 @@ internal sealed class RoomDirectory(int maxUsers)
 
     private void Apply(Member member, RoomRequest request)
     {
+        // Entering is what tells the others of a room that someone came, and later went; leaving is never refused.
+        var entering = request is RoomRequest.Create or RoomRequest.Join or RoomRequest.JoinRandom;
+        if (entering && !member.Entries.TryTake())
+        {
+            member.Send(request switch
+            {
+                RoomRequest.Create => new RoomEvent.CreateFailed(RoomError.TooFast),
+                RoomRequest.Join => new RoomEvent.JoinFailed(RoomError.TooFast),
+                _ => new RoomEvent.RandomJoinFailed(RoomError.TooFast),
+            });
+            return;
+        }
+
         switch (request)
         {
             case RoomRequest.Introduce(var nickname, var properties) when member.Room is null:

@@ -81,6 +81,10 @@ public sealed class CallTests : RoomTestBed
             requests.TryWrite(JsonElement.Parse(request));
             await host.Expect("2 left");
             Assert.True(host.Client.IsInRoom);
+
+            // One account has only the seats of a few windows.
+            host.Client.Disconnect();
+            await host.Answer();
         }
     }
 
@@ -92,9 +96,14 @@ public sealed class CallTests : RoomTestBed
             requests.TryWrite(RawCall("Number", Seven));
         requests.TryWrite(JsonElement.Parse("""{"$type":"leave"}"""));
 
-        // The seat comes free only after the whole flood, and the host's answer travels behind both.
+        // The seat comes free only after the whole flood, and the host's answer travels behind both. The next player tries
+        // again at the pace of a hand, which the hub lets it.
         var next = await Connected(3);
-        do next.Client.JoinRoom("1");
+        do
+        {
+            HubTime.Advance(TimeSpan.FromSeconds(1));
+            next.Client.JoinRoom("1");
+        }
         while (await next.Answer() is not ["joined"]);
         host.Client.CloseAndHideRoom();
 

@@ -2,6 +2,7 @@ using System.Security.Claims;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
 using Trovik.Rooms;
 using Trovik.Server.Rooms;
 
@@ -16,6 +17,9 @@ public abstract class RoomTestBed(int maxUsers = 1000) : IAsyncLifetime
     private readonly List<Player> _players = [];
 
     protected Uri Address => new(_app.Urls.First());
+
+    /// <summary>The hub's clock, which stands still unless a test moves it.</summary>
+    protected FakeTimeProvider HubTime => _app.Services.GetRequiredService<FakeTimeProvider>();
 
     public Task InitializeAsync() => _app.StartAsync();
 
@@ -74,7 +78,8 @@ public abstract class RoomTestBed(int maxUsers = 1000) : IAsyncLifetime
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
-        builder.Services.AddRoutingCore().AddRooms(maxUsers);
+        var time = new FakeTimeProvider();
+        builder.Services.AddSingleton(time).AddRoutingCore().AddRooms(maxUsers, time);
         var app = builder.Build();
         app.Use((http, next) =>
         {

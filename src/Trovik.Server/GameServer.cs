@@ -51,6 +51,7 @@ public sealed class GameServer : IAsyncDisposable
             app.MapRooms();
             MapGame(app, options, await loading.ConfigureAwait(false));
             await app.StartAsync().ConfigureAwait(false);
+            WarnOfBuiltInKeys(app, options);
             return new GameServer(app);
         }
         catch
@@ -76,6 +77,21 @@ public sealed class GameServer : IAsyncDisposable
         app.MapGet(PagesPath + "{**path}", http => content.Pages.Serve(PathOf(http)).ExecuteAsync(http));
 
         static string PathOf(HttpContext http) => $"{http.GetRouteValue("path")}";
+    }
+
+    // The addresses really listened on, so that a name resolved or a port taken reads as it is.
+    private static void WarnOfBuiltInKeys(WebApplication app, ServerOptions options)
+    {
+        if (options.BuiltInKeysExposedAt(app.Urls) is not [_, ..] exposed)
+            return;
+        const string warning = "The server can be reached beyond this machine, at {Addresses}, and still has the public "
+            + "built-in {Keys}, with which anyone can sign requests or forge store receipts that pay coins. Give it its own in "
+            + "{Variables}, the same as its players have.";
+        app.Services.GetRequiredService<ILogger<GameServer>>().LogWarning(
+            warning,
+            string.Join(", ", app.Urls),
+            string.Join(" and ", exposed.Select(key => key.Key)),
+            string.Join(" and ", exposed.Select(key => key.Variable)));
     }
 
     /// <summary>Leaves Ctrl+C and termination signals to the program that owns the server.</summary>

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace Trovik.Server;
@@ -8,6 +9,8 @@ public sealed record ServerOptions
     public const string DefaultUrls = "http://127.0.0.1:5870";
     public const string DefaultSigningKey = "trovik-development-signing-key-0";
     public const string DefaultReceiptKey = "trovik-development-receipt-key-0";
+    public const string SigningKeyVariable = "TROVIK_SIGNING_KEY";
+    public const string ReceiptKeyVariable = "TROVIK_RECEIPT_KEY";
 
     /// <summary>Addresses separated by semicolons. Port 0 takes any free port.</summary>
     public string Urls { get; init; } = DefaultUrls;
@@ -35,4 +38,28 @@ public sealed record ServerOptions
 
     /// <summary>Adds log outputs. Without any the server writes nothing.</summary>
     public Action<ILoggingBuilder>? Logging { get; init; }
+
+    /// <summary>
+    /// The keys still at their public defaults, named with the environment variable that sets each, when any of these
+    /// addresses reaches beyond this machine. With them anyone can sign requests and forge store receipts.
+    /// </summary>
+    public IReadOnlyList<(string Key, string Variable)> BuiltInKeysExposedAt(IEnumerable<string> addresses)
+    {
+        List<(string Key, string Variable)> exposed = [];
+        if (addresses.All(IsOnThisMachine))
+            return exposed;
+        if (SigningKey == DefaultSigningKey)
+            exposed.Add(("signing key", SigningKeyVariable));
+        if (ReceiptKey == DefaultReceiptKey)
+            exposed.Add(("receipt key", ReceiptKeyVariable));
+        return exposed;
+    }
+
+    /// <summary>Kestrel binds a name other than localhost to every interface.</summary>
+    private static bool IsOnThisMachine(string address)
+    {
+        var binding = BindingAddress.Parse(address);
+        return binding.IsUnixPipe || binding.IsNamedPipe || binding.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+            || (IPAddress.TryParse(binding.Host, out var ip) && IPAddress.IsLoopback(ip));
+    }
 }

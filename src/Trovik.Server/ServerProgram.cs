@@ -50,8 +50,8 @@ internal static class ServerProgram
         ServerOptions? options = new()
         {
             DataFolder = Path.Combine(userData, "TrovikCurlingServer"),
-            SigningKey = Environment.GetEnvironmentVariable("TROVIK_SIGNING_KEY") ?? ServerOptions.DefaultSigningKey,
-            ReceiptKey = Environment.GetEnvironmentVariable("TROVIK_RECEIPT_KEY") ?? ServerOptions.DefaultReceiptKey,
+            SigningKey = Environment.GetEnvironmentVariable(ServerOptions.SigningKeyVariable) ?? ServerOptions.DefaultSigningKey,
+            ReceiptKey = Environment.GetEnvironmentVariable(ServerOptions.ReceiptKeyVariable) ?? ServerOptions.DefaultReceiptKey,
             Logging = log => log.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning)
                 .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None),
         };

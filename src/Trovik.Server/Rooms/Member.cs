@@ -5,7 +5,7 @@ using Trovik.Rooms.Protocol;
 namespace Trovik.Server.Rooms;
 
 /// <summary>One connected player, and the events on their way to it.</summary>
-internal sealed class Member(string userId, (string AppId, string Version) game, Allowance entries, Action abort)
+internal sealed class Member(string userId, (string AppId, string Version) game, Action abort)
 {
     private readonly Channel<RoomEvent> _events = Channel.CreateBounded<RoomEvent>(RoomProtocol.QueueLimit);
 
@@ -13,9 +13,6 @@ internal sealed class Member(string userId, (string AppId, string Version) game,
 
     /// <summary>Only members of the same game meet.</summary>
     public (string AppId, string Version) Game => game;
-
-    /// <summary>How many rooms it may still create or join now.</summary>
-    public Allowance Entries => entries;
 
     public string Nickname { get; set; } = "";
 

@@ -11,22 +11,24 @@ internal sealed class RoomDirectory(int maxUsers, TimeProvider time)
 {
     private readonly Lock _gate = new();
     private readonly HashSet<Member> _members = [];
-    private readonly Dictionary<string, int> _seatsByUser = [];
+    private readonly Dictionary<string, Account> _accounts = [];
     private readonly List<HostedRoom> _rooms = [];
-
-    public Allowance NewEntries() => new(RoomHosting.EntryBurst, RoomHosting.EntriesPerSecond, time);
 
     /// <summary>One account cannot take the seats of others: beyond its own few it is refused, and they are let in.</summary>
     public bool Admit(Member member)
     {
         lock (_gate)
         {
-            var seats = _seatsByUser.GetValueOrDefault(member.UserId);
-            RoomEvent answer = seats >= RoomHosting.SeatsPerAccount ? new RoomEvent.SeatLimit()
+            var account = _accounts.GetValueOrDefault(member.UserId);
+            RoomEvent answer = account?.Seats >= RoomHosting.SeatsPerAccount ? new RoomEvent.SeatLimit()
                 : _members.Count >= maxUsers || !_members.Add(member) ? new RoomEvent.ServerFull()
                 : new RoomEvent.Welcome(member.UserId);
             if (answer is RoomEvent.Welcome)
-                _seatsByUser[member.UserId] = seats + 1;
+            {
+                ForgetIdleAccounts();
+                _accounts[member.UserId] = account ??= new(new(RoomHosting.EntryBurst, RoomHosting.EntriesPerSecond, time));
+                account.Seats++;
+            }
             member.Send(answer);
             return answer is RoomEvent.Welcome;
         }
@@ -37,8 +39,8 @@ internal sealed class RoomDirectory(int maxUsers, TimeProvider time)
         lock (_gate)
         {
             Unseat(member);
-            if (_members.Remove(member) && --_seatsByUser[member.UserId] == 0)
-                _seatsByUser.Remove(member.UserId);
+            if (_members.Remove(member))
+                _accounts[member.UserId].Seats--;
             member.EndEvents();
         }
     }
@@ -55,9 +57,10 @@ internal sealed class RoomDirectory(int maxUsers, TimeProvider time)
 
     private void Apply(Member member, RoomRequest request)
     {
-        // Entering is what tells the others of a room that someone came, and later went; leaving is never refused.
+        // Entering is what tells the others of a room that someone came, and later went; leaving is never refused. The
+        // allowance is the account's, or a stranger would take a fresh one with each new connection.
         var entering = request is RoomRequest.Create or RoomRequest.Join or RoomRequest.JoinRandom;
-        if (entering && !member.Entries.TryTake())
+        if (entering && !_accounts[member.UserId].Entries.TryTake())
         {
             member.Send(request switch
             {
@@ -140,6 +143,16 @@ internal sealed class RoomDirectory(int maxUsers, TimeProvider time)
         return refusal;
     }
 
+    /// <summary>An account without connections whose allowance has come back in full is no different from a new one.</summary>
+    private void ForgetIdleAccounts()
+    {
+        foreach (var (userId, account) in _accounts)
+        {
+            if (account is { Seats: 0, Entries.IsFull: true })
+                _accounts.Remove(userId);
+        }
+    }
+
     private void Unseat(Member member)
     {
         if (member.Room is not { } room)
@@ -147,5 +160,13 @@ internal sealed class RoomDirectory(int maxUsers, TimeProvider time)
         room.Remove(member);
         if (room.IsEmpty)
             _rooms.Remove(room);
+    }
+
+    /// <summary>A player's connections, and the rooms that they may still enter. It outlasts them.</summary>
+    private sealed class Account(Allowance entries)
+    {
+        public int Seats { get; set; }
+
+        public Allowance Entries => entries;
     }
 }

@@ -13,10 +13,11 @@ public static class RoomHosting
     public const int SeatsPerAccount = 4;
 
     /// <summary>
-    /// Rooms that one connection may enter at once. A random match tries three times and then creates its own room, and a
-    /// connection lasts one match; a guest retries a private room from a popup, at the speed of a hand.
+    /// Rooms that one account may enter at once, whichever of its connections asks. A random match tries three times and
+    /// then creates its own room, and may be cancelled and started again; an account may have two windows; a guest retries
+    /// a private room from a popup, at the speed of a hand.
     /// </summary>
-    public const int EntryBurst = 8;
+    public const int EntryBurst = 16;
 
     /// <summary>
     /// How fast the burst comes back. Each room left was entered first, so this also bounds how often a stranger can tell a

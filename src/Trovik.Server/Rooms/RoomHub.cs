@@ -13,7 +13,7 @@ internal sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : H
         if (Context.UserIdentifier is not { } userId || !Context.Items.TryAdd(nameof(Attend), null))
             throw new HubException("A connection attends once, and signed in.");
 
-        var member = new Member(userId, (appId, gameVersion), directory.NewEntries(), Context.Abort);
+        var member = new Member(userId, (appId, gameVersion), Context.Abort);
         _ = ServeAsync(member, requests, Context.ConnectionAborted);
         return member.Events;
     }

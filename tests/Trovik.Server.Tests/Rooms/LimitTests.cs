@@ -60,6 +60,9 @@ public sealed class LimitTests : RoomTestBed
             return (stranger, Answers: answers);
         }));
         Assert.All(loops, loop => Assert.Contains(new RoomEvent.JoinFailed(RoomError.TooFast), loop.Answers));
+        var reconnected = await Stranger(3);
+        reconnected.Requests.TryWrite(new RoomRequest.Join("1"));
+        Assert.Equal([new RoomEvent.JoinFailed(RoomError.TooFast), new RoomEvent.Handled()], await reconnected.Answers(1));
 
         var friend = await Connected(2);
         friend.Client.JoinRoom("1");

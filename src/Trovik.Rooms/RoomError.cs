@@ -11,6 +11,6 @@ public enum RoomError
     NotAllowed,
     BadFilter,
 
-    /// <summary>This connection entered rooms faster than a game ever does. A moment later it may again.</summary>
+    /// <summary>This player entered rooms faster than a game ever does. A moment later it may again.</summary>
     TooFast,
 }
